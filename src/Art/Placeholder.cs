@@ -1,0 +1,1 @@
+namespace MergeStation.Art; internal static class Placeholder {}

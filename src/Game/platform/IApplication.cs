@@ -1,0 +1,30 @@
+namespace MergeStation.Platform;
+
+/// <summary>The application around the game: focus, quit, store pages, language, screen.</summary>
+public interface IApplication
+{
+    /// <summary>The system language as a two-letter code ("ko", "en", ...).</summary>
+    string SystemLanguage { get; }
+    /// <summary>Asks the host to quit; the quit signal (<see cref="World.Quitting"/>) runs first.</summary>
+    void Quit();
+    /// <summary>Opens a store or web page with the system opener (never through a shell).</summary>
+    void OpenUrl(string url);
+    bool KeepScreenAwake { get; set; }
+    /// <summary>Loads engine scene 0 (splash) or 1 (game).</summary>
+    void LoadScene(int index);
+}
+
+/// <summary>Application stand-in for tests and the headless host.</summary>
+public sealed class HeadlessApplication : IApplication
+{
+    public HeadlessApplication(string systemLanguage = "en") => SystemLanguage = systemLanguage;
+    public string SystemLanguage { get; set; }
+    public bool QuitRequested { get; private set; }
+    public List<string> OpenedUrls { get; } = new();
+    public List<int> LoadedScenes { get; } = new();
+    public bool KeepScreenAwake { get; set; }
+    public event Action? QuitAsked;
+    public void Quit() { QuitRequested = true; QuitAsked?.Invoke(); }
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void LoadScene(int index) => LoadedScenes.Add(index);
+}

@@ -1,0 +1,1 @@
+namespace MergeStation.Tests; public class SmokeTests { [Fact] public void Builds() => Assert.True(true); }
