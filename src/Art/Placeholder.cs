@@ -1,1 +1,0 @@
-namespace MergeStation.Art; internal static class Placeholder {}

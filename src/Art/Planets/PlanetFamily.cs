@@ -1,0 +1,34 @@
+namespace MergeStation.Art;
+
+/// <summary>
+/// Stage planets "PA1".."PF5" (the letter is the family: rocky, banded giants, ringed, ice, storm, dwarf),
+/// the sun "PZSUN", the black hole "PZBLACK", and the stage map's small planets "planet_A_a".."planet_E_e".
+/// The stage planets' sphere radius (80) matches their collider radius; the sun's and black hole's too.
+/// </summary>
+internal sealed class PlanetFamily : IArtFamily
+{
+    public const int StageRadius = 80;
+
+    public string Family => "planets";
+
+    public void Register(ArtCatalogue catalogue)
+    {
+        foreach (char family in "ABCDEF")
+        {
+            for (int i = 1; i <= 5; i++)
+            {
+                int index = i;
+                char letter = family;
+                catalogue.Sprite($"P{family}{i}", 288, 288, (c, rng) => PlanetPainter.Planet(c, 144, 144, StageRadius, PlanetStyle.For(letter, index, rng), rng));
+            }
+        }
+        catalogue.Sprite("PZSUN", 352, 352, (c, rng) => StarPainter.Sun(c, 176, 176, 140, rng));
+        catalogue.Sprite("PZBLACK", 400, 400, (c, rng) => StarPainter.BlackHole(c, 200, 200, 66, rng));
+        foreach (char family in "ABCDE")
+        {
+            char letter = family;
+            catalogue.Sprite($"planet_{family}_{char.ToLowerInvariant(family)}", 144, 144,
+                (c, rng) => PlanetPainter.Planet(c, 72, 72, 44, PlanetStyle.For(letter, 3, rng), rng));
+        }
+    }
+}
