@@ -1,0 +1,111 @@
+using MergeStation.Desktop.Launch;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using XnaColor = Microsoft.Xna.Framework.Color;
+
+namespace MergeStation.Desktop.Hosting;
+
+/// <summary>
+/// The MonoGame window around the game: each frame it applies window changes, turns mouse and keys into
+/// the game's touch and back key, steps the world with the real elapsed time, draws the world into the
+/// 720 x 1280 view and fits the view into the window with bars.
+/// </summary>
+public sealed class DesktopGame : Game
+{
+    private readonly LaunchOptions _options;
+    private readonly IKeyValueStore _store;
+    private readonly MemoryLog _log;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly WindowController _window;
+    private readonly FocusState _focus = new();
+    private readonly KeyInput _keys = new();
+    private DesktopServices _services = null!;
+    private RenderTarget2D _view = null!;
+    private SpriteBatch _present = null!;
+
+    public DesktopGame(LaunchOptions options, IKeyValueStore store, MemoryLog log)
+    {
+        _options = options;
+        _store = store;
+        _log = log;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            SynchronizeWithVerticalRetrace = true,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var size = options.WindowSize ?? WindowSizing.Default(mode.Width, mode.Height);
+        _window = new WindowController(this, _graphics, size);
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.Title = "Merge Station";
+        Activated += (_, _) => OnFocus(true);
+        Deactivated += (_, _) => OnFocus(false);
+        Exiting += (_, _) => _services?.World.SignalQuit();
+    }
+
+    /// <summary>The running world (for tools and tests that drive the window).</summary>
+    public World World => _services.World;
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        _window.Initialize();
+        _view = new RenderTarget2D(GraphicsDevice, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
+            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _present = new SpriteBatch(GraphicsDevice);
+        _services = new DesktopServices(GraphicsDevice, _options, _store, _log, Exit);
+        _services.Start();
+    }
+
+    private void OnFocus(bool focused)
+    {
+        if (focused) _focus.Activated();
+        else
+        {
+            _focus.Deactivated();
+        }
+        _services?.World.SetFocus(focused);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _window.Apply();
+        var mouse = Mouse.GetState();
+        bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
+        _keys.Update(Keyboard.GetState(), accept, _services.BackKey, _window.RequestFullscreenToggle);
+        _services.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.SetRenderTarget(_view);
+        _services.DrawView();
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Clear(XnaColor.Black);
+        var (x, y, w, h) = CurrentFit().Destination;
+        _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
+        _present.Draw(_view, new Rectangle(x, y, w, h), XnaColor.White);
+        _present.End();
+        base.Draw(gameTime);
+    }
+
+    private ViewFit CurrentFit()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        return ViewFit.For(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _services?.Dispose();
+            _view?.Dispose();
+            _present?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

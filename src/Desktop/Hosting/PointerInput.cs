@@ -1,0 +1,63 @@
+using Microsoft.Xna.Framework.Input;
+
+namespace MergeStation.Desktop.Hosting;
+
+/// <summary>
+/// The mouse as the game's single touch. A press counts only inside the view (not in the bars) and only
+/// while the window has focus; the press that gives the window focus is not passed on. Once pressed, the
+/// drag follows the mouse anywhere (pulled to the view's edge) until the button is released.
+/// </summary>
+public sealed class PointerInput
+{
+    private readonly IPointerSink _sink;
+    private bool _wasDown;
+    private bool _tracking;
+    private int _lastWheel;
+    private bool _wheelKnown;
+    private System.Numerics.Vector2 _lastPos;
+
+    public PointerInput(IPointerSink sink) => _sink = sink;
+
+    /// <summary>Feeds one frame's mouse state; <paramref name="accept"/> is false while the window lacks focus.</summary>
+    public void Update(MouseState mouse, ViewFit fit, bool accept)
+    {
+        var input = _sink;
+        bool down = mouse.LeftButton == ButtonState.Pressed;
+
+        if (down && !_wasDown && accept)
+        {
+            var at = fit.WindowToView(mouse.X, mouse.Y);
+            if (at is { } p)
+            {
+                _tracking = true;
+                _lastPos = p;
+                input.PointerDown(p);
+            }
+        }
+        else if (down && _tracking)
+        {
+            var p = fit.WindowToViewClamped(mouse.X, mouse.Y);
+            if (p != _lastPos)
+            {
+                _lastPos = p;
+                input.PointerMove(p);
+            }
+        }
+        else if (!down && _tracking)
+        {
+            _tracking = false;
+            input.PointerUp(fit.WindowToViewClamped(mouse.X, mouse.Y));
+        }
+        _wasDown = down;
+
+        // Wheel notches (120 units each); only counted over the view while focused.
+        int wheel = mouse.ScrollWheelValue;
+        if (_wheelKnown && wheel != _lastWheel && accept && fit.WindowToView(mouse.X, mouse.Y) != null)
+            input.WheelScroll((wheel - _lastWheel) / 120f);
+        _lastWheel = wheel;
+        _wheelKnown = true;
+    }
+
+    /// <summary>Focus lost: stop following the press; the engine cancels it without a click.</summary>
+    public void Cancel() => _tracking = false;
+}

@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace MergeStation.Desktop.Hosting;
+
+/// <summary>
+/// The few SDL calls MonoGame does not expose (minimum window size, screen saver), bound to the SDL library
+/// MonoGame has already loaded. When it cannot be found the calls do nothing and return false.
+/// </summary>
+internal static unsafe class Sdl
+{
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, int, int, void> SetWindowMinimumSizeFn;
+    private static readonly delegate* unmanaged[Cdecl]<void> DisableScreenSaverFn;
+    private static readonly delegate* unmanaged[Cdecl]<void> EnableScreenSaverFn;
+
+    static Sdl()
+    {
+        foreach (var name in new[] { "libSDL2-2.0.so.0", "SDL2", "libSDL2.so" })
+        {
+            if (!NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, null, out var lib)) continue;
+            SetWindowMinimumSizeFn = (delegate* unmanaged[Cdecl]<IntPtr, int, int, void>)Export(lib, "SDL_SetWindowMinimumSize");
+            DisableScreenSaverFn = (delegate* unmanaged[Cdecl]<void>)Export(lib, "SDL_DisableScreenSaver");
+            EnableScreenSaverFn = (delegate* unmanaged[Cdecl]<void>)Export(lib, "SDL_EnableScreenSaver");
+            return;
+        }
+    }
+
+    private static IntPtr Export(IntPtr lib, string name) =>
+        NativeLibrary.TryGetExport(lib, name, out var fn) ? fn : IntPtr.Zero;
+
+    public static bool SetWindowMinimumSize(IntPtr window, int width, int height)
+    {
+        if (SetWindowMinimumSizeFn == null || window == IntPtr.Zero) return false;
+        SetWindowMinimumSizeFn(window, width, height);
+        return true;
+    }
+
+    public static bool SetScreenSaver(bool enabled)
+    {
+        var fn = enabled ? EnableScreenSaverFn : DisableScreenSaverFn;
+        if (fn == null) return false;
+        fn();
+        return true;
+    }
+}

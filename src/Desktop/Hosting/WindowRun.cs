@@ -1,0 +1,29 @@
+using MergeStation.Desktop.Launch;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace MergeStation.Desktop.Hosting;
+
+/// <summary>Runs the game in a window until it quits; a machine that cannot open one gets a plain message.</summary>
+public static class WindowRun
+{
+    public static int Run(LaunchOptions options, TextWriter errors)
+    {
+        var log = ConsoleLog.Create();
+        using var store = GameSession.OpenStore(options, log, errors);
+        if (store == null) return 1;
+        try
+        {
+            using var game = new DesktopGame(options, store, log);
+            game.Run();
+            return 0;
+        }
+        catch (Exception e) when (e is NoSuitableGraphicsDeviceException or PlatformNotSupportedException
+                                       || e.GetType().Name.Contains("Sdl", StringComparison.OrdinalIgnoreCase))
+        {
+            errors.WriteLine($"MergeStation: cannot open a window ({e.Message.Trim()}).");
+            errors.WriteLine("  A graphical session is needed (DISPLAY set, OpenGL available: package libgl1-mesa-dri).");
+            errors.WriteLine("  Without one, try: MergeStation --headless --seconds 30");
+            return 1;
+        }
+    }
+}

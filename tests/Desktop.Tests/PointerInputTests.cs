@@ -1,0 +1,74 @@
+using System.Numerics;
+using MergeStation.Desktop.Hosting;
+using Microsoft.Xna.Framework.Input;
+
+namespace MergeStation.Desktop.Tests;
+
+public class PointerInputTests
+{
+    private sealed class Recorder : IPointerSink
+    {
+        public List<string> Events { get; } = new();
+        public void PointerDown(Vector2 p) => Events.Add($"down {p.X:0},{p.Y:0}");
+        public void PointerMove(Vector2 p) => Events.Add($"move {p.X:0},{p.Y:0}");
+        public void PointerUp(Vector2 p) => Events.Add($"up {p.X:0},{p.Y:0}");
+        public void WheelScroll(float n) => Events.Add($"wheel {n}");
+    }
+
+    // A landscape 1920 x 1080 window: the view is 608 x 1080 at x 656, scale 0.84375.
+    private static readonly ViewFit Fit = ViewFit.For(1920, 1080);
+
+    private static MouseState Mouse(int x, int y, bool down, int wheel = 0) =>
+        new(x, y, wheel, down ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released,
+            ButtonState.Released, ButtonState.Released, ButtonState.Released);
+
+    [Fact]
+    public void PressDragAndReleaseArriveInViewPixels()
+    {
+        var sink = new Recorder();
+        var input = new PointerInput(sink);
+        input.Update(Mouse(960, 540, true), Fit, true);
+        input.Update(Mouse(960, 540, true), Fit, true);   // no movement, no event
+        input.Update(Mouse(1000, 540, true), Fit, true);
+        input.Update(Mouse(2000, 540, true), Fit, true);  // dragged into the bar: held at the edge
+        input.Update(Mouse(2000, 540, false), Fit, true);
+        Assert.Equal(new[] { "down 360,640", "move 407,640", "move 720,640", "up 720,640" }, sink.Events);
+    }
+
+    [Theory]
+    [InlineData(100, 540, true)]   // in the left bar
+    [InlineData(960, 540, false)]  // window not focused
+    public void PressesInTheBarsOrWithoutFocusAreIgnoredUntilReleased(int x, int y, bool accept)
+    {
+        var sink = new Recorder();
+        var input = new PointerInput(sink);
+        input.Update(Mouse(x, y, true), Fit, accept);
+        input.Update(Mouse(960, 540, true), Fit, true);   // still the same press: not a new touch
+        input.Update(Mouse(960, 540, false), Fit, true);
+        Assert.Empty(sink.Events);
+    }
+
+    [Fact]
+    public void WheelNotchesCountOverTheViewOnly()
+    {
+        var sink = new Recorder();
+        var input = new PointerInput(sink);
+        input.Update(Mouse(960, 540, false, 0), Fit, true);
+        input.Update(Mouse(960, 540, false, 240), Fit, true);
+        input.Update(Mouse(100, 540, false, 120), Fit, true);
+        Assert.Equal(new[] { "wheel 2" }, sink.Events);
+    }
+
+    [Fact]
+    public void TheClickThatFocusesTheWindowIsNotPassedOn()
+    {
+        var focus = new FocusState();
+        focus.Deactivated();
+        Assert.False(focus.AcceptInputThisFrame(false));
+        focus.Activated();
+        Assert.False(focus.AcceptInputThisFrame(true));   // the focusing click, still held
+        Assert.False(focus.AcceptInputThisFrame(true));
+        Assert.True(focus.AcceptInputThisFrame(false));   // released: input flows again
+        Assert.True(focus.AcceptInputThisFrame(true));
+    }
+}
