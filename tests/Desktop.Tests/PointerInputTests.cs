@@ -32,7 +32,7 @@ public class PointerInputTests
         input.Update(Mouse(1000, 540, true), Fit, true);
         input.Update(Mouse(2000, 540, true), Fit, true);  // dragged into the bar: held at the edge
         input.Update(Mouse(2000, 540, false), Fit, true);
-        Assert.Equal(new[] { "down 360,640", "move 407,640", "move 720,640", "up 720,640" }, sink.Events);
+        Assert.Equal(new[] { "down 360,640", "move 408,640", "move 720,640", "up 720,640" }, sink.Events);
     }
 
     [Theory]

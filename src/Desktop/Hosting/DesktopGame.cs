@@ -23,6 +23,7 @@ public sealed class DesktopGame : Game
     private DesktopServices _services = null!;
     private RenderTarget2D _view = null!;
     private SpriteBatch _present = null!;
+    private volatile bool _quitRequested;
 
     public DesktopGame(LaunchOptions options, IKeyValueStore store, MemoryLog log)
     {
@@ -69,8 +70,17 @@ public sealed class DesktopGame : Game
         _services?.World.SetFocus(focused);
     }
 
+    /// <summary>Asks the game to quit at the next frame (safe from any thread, e.g. a signal handler).</summary>
+    public void RequestQuit() => _quitRequested = true;
+
     protected override void Update(GameTime gameTime)
     {
+        if (_quitRequested)
+        {
+            _services.World.SignalQuit();
+            Exit();
+            return;
+        }
         _window.Apply();
         var mouse = Mouse.GetState();
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);

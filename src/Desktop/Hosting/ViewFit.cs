@@ -14,7 +14,9 @@ public readonly record struct ViewFit(float OffsetX, float OffsetY, float Scale)
     {
         if (windowWidth <= 0 || windowHeight <= 0) return new ViewFit(0, 0, 0);
         float scale = MathF.Min(windowWidth / (float)ViewWidth, windowHeight / (float)ViewHeight);
-        return new ViewFit((windowWidth - ViewWidth * scale) / 2f, (windowHeight - ViewHeight * scale) / 2f, scale);
+        // Whole-pixel offsets, so the drawn view and the mouse mapping agree on the first pixel.
+        float width = MathF.Round(ViewWidth * scale), height = MathF.Round(ViewHeight * scale);
+        return new ViewFit(MathF.Floor((windowWidth - width) / 2f), MathF.Floor((windowHeight - height) / 2f), scale);
     }
 
     /// <summary>The view's rectangle in window pixels, rounded to whole pixels.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MergeStation.Desktop.Launch;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -14,6 +15,9 @@ public static class WindowRun
         try
         {
             using var game = new DesktopGame(options, store, log);
+            // Ctrl+C in the terminal and a plain kill take the game's own quit path, which saves.
+            using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; game.RequestQuit(); });
+            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, c => { c.Cancel = true; game.RequestQuit(); });
             game.Run();
             return 0;
         }
