@@ -1,0 +1,48 @@
+namespace MergeStation;
+
+/// <summary>
+/// The game's clock: the frame time every per-frame timer adds, the local date and time, and the
+/// time away (now minus the last saved disconnect time). Focus and quit signals become saves and
+/// the catch-up of everything that keeps running while the game is closed.
+/// </summary>
+public sealed partial class Lumo_TimeManager : Singleton<Lumo_TimeManager>
+{
+    /// <summary>Real time since start (seconds) at initialisation, at the last focus loss, at the last focus gain and at the last frame.</summary>
+    public float startedTime, pausedTime, resumedTime, lastTime;
+    /// <summary>The engine's frame time of the current frame (seconds).</summary>
+    public float deltaTime;
+    /// <summary>Real time between the last two frames (seconds).</summary>
+    public float elapsedTime;
+    /// <summary>Now minus the last saved disconnect time; may be negative when the device clock went back.</summary>
+    public TimeSpan disconnectSpan;
+    /// <summary>Reference of the day-change check and of the daily allowance: the last disconnect or day change.</summary>
+    public DateTime lastDateTime;
+    /// <summary>Speed factor of the battle game (1 or 2).</summary>
+    public float battleGameTime = 1f;
+
+    private static float RealTimeSinceStart => (float)World.Current.Clock.unscaledTime;
+
+    public void Init()
+    {
+        startedTime = RealTimeSinceStart;
+        lastTime = startedTime;
+    }
+
+    /// <summary>The current local date and time of the device.</summary>
+    public DateTime GetNowDateTime() => World.Current.WallClock.Now;
+
+    /// <summary>Sets the time away from the disconnect time text; an unreadable text counts as now.</summary>
+    public void SetDisconnectedTime(string lastConnectTime)
+    {
+        var now = GetNowDateTime();
+        disconnectSpan = TryParseDateTime(lastConnectTime, out var then) ? now - then : TimeSpan.Zero;
+    }
+
+    protected internal override void Update()
+    {
+        deltaTime = World.Current.Clock.deltaTime;
+        var now = RealTimeSinceStart;
+        elapsedTime = now - lastTime;
+        lastTime = now;
+    }
+}
