@@ -5,7 +5,7 @@ namespace MergeStation.Platform;
 /// Awake (once, when the object is first active), OnEnable/OnDisable, Start (before the first Update),
 /// Update and LateUpdate every frame, FixedUpdate every physics step, OnDestroy (end of the frame of Destroy).
 /// </summary>
-public abstract class Component
+public abstract partial class Component
 {
     private bool _enabled = true;
 
@@ -55,6 +55,9 @@ public abstract class Component
 
     /// <summary>Destroys an object at the end of the frame.</summary>
     public static void Destroy(GameObject? obj) => obj?.world.Destroy(obj);
+    /// <summary>Keeps the object's root when scenes load.</summary>
+    public static void DontDestroyOnLoad(GameObject obj) => obj.world.DontDestroyOnLoad(obj);
+
     /// <summary>Removes a component at the end of the frame.</summary>
     public static void Destroy(Component? component) => component?.gameObject.world.Destroy(component);
 }

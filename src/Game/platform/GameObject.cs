@@ -30,6 +30,9 @@ public sealed class GameObject
     public bool isDestroyed { get; internal set; }
     internal bool destroyPending;
     public IReadOnlyList<Component> components => _components;
+    internal List<Component> componentList => _components;
+    /// <summary>Kept when a scene loads (see <see cref="World.DontDestroyOnLoad"/>).</summary>
+    internal bool persistent;
 
     /// <summary>Creates a child object (active) under <paramref name="parent"/>.</summary>
     public static GameObject Create(string name, Transform? parent)

@@ -26,5 +26,10 @@ public sealed class HeadlessApplication : IApplication
     public event Action? QuitAsked;
     public void Quit() { QuitRequested = true; QuitAsked?.Invoke(); }
     public void OpenUrl(string url) => OpenedUrls.Add(url);
-    public void LoadScene(int index) => LoadedScenes.Add(index);
+    /// <summary>Records the request and loads the scene in the current world at the end of the frame.</summary>
+    public void LoadScene(int index)
+    {
+        LoadedScenes.Add(index);
+        World.Current?.LoadScene(index);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class Transform
     public Transform? parent => _parent;
     public int childCount => _children.Count;
     public IReadOnlyList<Transform> children => _children;
+    internal List<Transform> childList => _children;
     public Transform root => _parent == null ? this : _parent.root;
 
     public Vector3 localPosition { get => _localPosition; set => _localPosition = value; }
@@ -200,7 +201,7 @@ public sealed class Transform
 
     internal void DetachChild(Transform child) => _children.Remove(child);
 
-    private Matrix3x2 LocalMatrix()
+    internal Matrix3x2 LocalMatrix()
     {
         var a = _localEuler.Z * MathF.PI / 180f;
         return Matrix3x2.CreateScale(_localScale.X, _localScale.Y)

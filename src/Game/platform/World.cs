@@ -20,6 +20,11 @@ public sealed partial class World
     public World()
     {
         Current = this;
+        Routines = new RoutineScheduler(this);
+        Tweens = new TweenManager(this);
+        Physics = new PhysicsWorld2D(this);
+        Input = new InputRouter(this);
+        _drawBuilder = new DrawListBuilder(this);
     }
 
     /// <summary>Makes this world the current one again (for a host that switches worlds).</summary>
@@ -47,6 +52,7 @@ public sealed partial class World
     public Func<string, string?> TextResources { get; set; } = EmbeddedText.Load;
 
     public IReadOnlyList<GameObject> roots => _roots;
+    internal List<GameObject> rootList => _roots;
     public bool HasFocus { get; private set; } = true;
     public bool IsQuitting { get; private set; }
 
@@ -63,9 +69,15 @@ public sealed partial class World
     internal void OnComponentEnabled(Component c)
     {
         if (!c.started && !_pendingStart.Contains(c)) _pendingStart.Add(c);
+        if (c is Collider2D col) Physics.Register(col);
     }
 
-    internal void OnComponentDisabled(Component c) { }
+    internal void OnComponentDisabled(Component c)
+    {
+        if (c is Collider2D col) Physics.Unregister(col);
+        // As in Unity, deactivating the object stops its routines; disabling only the component does not.
+        if (!c.gameObject.activeInHierarchy) Routines.StopOwner(c);
+    }
 
     /// <summary>Finds the first active root-or-descendant object with this name.</summary>
     public GameObject? Find(string name)
@@ -132,8 +144,11 @@ public sealed partial class World
         {
             c.enabledCalled = false;
             c.OnDisable();
+            if (c.destroyed) return;
         }
         c.destroyed = true;
+        if (c is Collider2D col) Physics.Unregister(col);
+        Routines.StopOwner(c);
         if (c.awoken) c.OnDestroy();
         OnComponentDestroyed(c);
         c.gameObject.RemoveComponent(c);
@@ -187,6 +202,7 @@ public sealed partial class World
             if (c.isActiveAndEnabled && c.started) c.LateUpdate();
         EndOfFrameSystems();
         FlushDestroys();
+        AfterFrameSystems();
     }
 
     private Component[] _snapshot = Array.Empty<Component>();
@@ -239,6 +255,7 @@ public sealed partial class World
     partial void PhysicsStepSystems();
     partial void UpdateSystems();
     partial void EndOfFrameSystems();
+    partial void AfterFrameSystems();
     partial void OnFocusChangedSystems(bool focused);
     partial void OnComponentDestroyed(Component c);
 }
