@@ -41,7 +41,7 @@ public sealed class DesktopApplication : IApplication
         _requestQuit();
     }
 
-    public void LoadScene(int index) => _log.Info($"scene {index} requested");
+    public void LoadScene(int index) => _world().LoadScene(index);
 
     public void OpenUrl(string url)
     {

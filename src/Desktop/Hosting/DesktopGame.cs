@@ -23,6 +23,7 @@ public sealed class DesktopGame : Game
     private DesktopServices _services = null!;
     private RenderTarget2D _view = null!;
     private SpriteBatch _present = null!;
+    private PointerInput _pointer = null!;
     private volatile bool _quitRequested;
 
     public DesktopGame(LaunchOptions options, IKeyValueStore store, MemoryLog log)
@@ -57,6 +58,7 @@ public sealed class DesktopGame : Game
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
         _services = new DesktopServices(GraphicsDevice, _options, _store, _log, Exit);
+        _pointer = new PointerInput(_services.Pointer);
         _services.Start();
     }
 
@@ -66,6 +68,7 @@ public sealed class DesktopGame : Game
         else
         {
             _focus.Deactivated();
+            _pointer?.Cancel();
         }
         _services?.World.SetFocus(focused);
     }
@@ -85,6 +88,7 @@ public sealed class DesktopGame : Game
         var mouse = Mouse.GetState();
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
         _keys.Update(Keyboard.GetState(), accept, _services.BackKey, _window.RequestFullscreenToggle);
+        _pointer.Update(mouse, CurrentFit(), accept);
         _services.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
     }

@@ -4,34 +4,39 @@ using MergeStation.Desktop.Launch;
 namespace MergeStation.Desktop.Hosting;
 
 /// <summary>
-/// <c>--headless</c>: runs the game without a window or GPU for a number of game seconds at 60 frames a
-/// second, with the real save store, then quits through the normal quit path and prints a summary.
+/// <c>--headless</c>: runs the game on the headless host (no window, no GPU) for a number of game seconds
+/// at 60 frames a second with the real save store, quits through the normal quit path and prints a summary.
 /// </summary>
 public static class HeadlessRun
 {
-    public const float FrameSeconds = 1f / 60f;
-
     public static int Run(LaunchOptions options, TextWriter output, TextWriter errors)
     {
         var log = new MemoryLog();
         using var store = GameSession.OpenStore(options, log, errors);
         if (store == null) return 1;
-        var world = new World { Store = store, Log = log };
-        world.App = new HeadlessApplication(GameSession.Language(options));
+        var app = new HeadlessApplication(GameSession.Language(options));
+        var world = new World { Store = store, Log = log, App = app };
+        var host = new HeadlessHost(world);
+        GameBootstrap.Register(world);
+        world.LoadSceneNow(GameBootstrap.FirstScene);
 
-        int frames = (int)MathF.Ceiling(options.Seconds / FrameSeconds);
-        for (int i = 0; i < frames && !world.IsQuitting; i++) world.Step(FrameSeconds);
-        world.SignalQuit();
+        int frames = (int)MathF.Ceiling(options.Seconds / HeadlessHost.DefaultFrame);
+        int ran = 0;
+        while (ran < frames && !app.QuitRequested)
+        {
+            host.Frame();
+            ran++;
+        }
+        host.Quit();
 
         var inv = CultureInfo.InvariantCulture;
-        output.WriteLine(string.Create(inv, $"headless run: {frames} frames, {world.Clock.time:0.00} game seconds"));
-        output.WriteLine($"language: {world.App.SystemLanguage}");
+        output.WriteLine(string.Create(inv, $"headless run: {ran} frames, {world.Clock.time:0.00} game seconds{(app.QuitRequested ? " (the game quit)" : "")}"));
+        output.WriteLine($"language: {app.SystemLanguage}");
         output.WriteLine($"save file: {store.FilePath}");
-        output.WriteLine(string.Create(inv, $"objects: {world.roots.Count} root objects"));
-        int warnings = log.Lines.Count(l => !l.StartsWith("info:", StringComparison.Ordinal));
-        output.WriteLine(string.Create(inv, $"log: {log.Lines.Count} lines, {warnings} warnings or errors"));
-        foreach (var line in log.Lines.Where(l => !l.StartsWith("info:", StringComparison.Ordinal)).Take(20))
-            output.WriteLine("  " + line);
+        output.WriteLine(string.Create(inv, $"scene: {world.roots.Count} root objects, {host.Draws?.LastSpriteCount ?? 0} sprites and {host.Draws?.LastTextCount ?? 0} text runs in the last frame"));
+        var problems = log.Lines.Where(l => !l.StartsWith("info:", StringComparison.Ordinal)).ToList();
+        output.WriteLine(string.Create(inv, $"log: {log.Lines.Count} lines, {problems.Count} warnings or errors"));
+        foreach (var line in problems.Take(20)) output.WriteLine("  " + line);
         return 0;
     }
 }

@@ -1,0 +1,132 @@
+using Microsoft.Xna.Framework.Graphics;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace MergeStation.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame's draw list into the 720 x 1280 view with one SpriteBatch (premultiplied alpha). The batch is
+/// only broken where it must be: a change of clip rectangle (scissor) or a radially filled picture.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private static readonly RasterizerState Unclipped = new() { CullMode = CullMode.None, ScissorTestEnable = false };
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly TextureCache _textures;
+    private readonly TextDrawer? _text;
+    private readonly RadialFan _radial;
+    private readonly NineSlice.Piece[] _pieces = new NineSlice.Piece[9];
+    private bool _clipOn;
+    private XnaRectangle _clip;
+
+    public SceneRenderer(GraphicsDevice device, TextureCache textures, TextDrawer? text)
+    {
+        _device = device;
+        _batch = new SpriteBatch(device);
+        _textures = textures;
+        _text = text;
+        _radial = new RadialFan(device, Hosting.ViewFit.ViewWidth, Hosting.ViewFit.ViewHeight);
+    }
+
+    /// <summary>Draws every command of the list into the current render target.</summary>
+    public void Draw(DrawList list)
+    {
+        _clipOn = false;
+        Begin();
+        foreach (ref readonly var c in list.Commands)
+        {
+            SetClip(c);
+            if (c.Kind == DrawKind.Text) _text?.Draw(_batch, c);
+            else DrawSprite(c);
+        }
+        _batch.End();
+    }
+
+    private void Begin() =>
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
+            DepthStencilState.None, _clipOn ? Clipped : Unclipped);
+
+    private void SetClip(in DrawCommand c)
+    {
+        var want = c.HasClip ? ScissorFor(c.Clip) : default;
+        if (c.HasClip == _clipOn && (!c.HasClip || want == _clip)) return;
+        _batch.End();
+        _clipOn = c.HasClip;
+        _clip = want;
+        if (_clipOn) _device.ScissorRectangle = want;
+        Begin();
+    }
+
+    private static XnaRectangle ScissorFor(System.Numerics.Vector4 r)
+    {
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = (int)MathF.Ceiling(r.X + r.Z), y1 = (int)MathF.Ceiling(r.Y + r.W);
+        x0 = Math.Clamp(x0, 0, Hosting.ViewFit.ViewWidth); x1 = Math.Clamp(x1, x0, Hosting.ViewFit.ViewWidth);
+        y0 = Math.Clamp(y0, 0, Hosting.ViewFit.ViewHeight); y1 = Math.Clamp(y1, y0, Hosting.ViewFit.ViewHeight);
+        return new XnaRectangle(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    private void DrawSprite(in DrawCommand c)
+    {
+        if (c.Color.a <= 0) return;
+        var entry = _textures.Get(c.Name);
+        var texture = entry.Texture;
+        var color = Premultiply.From(c.Color);
+        if (c.RadialFill >= 0)
+        {
+            if (c.RadialFill <= 0) return;
+            _batch.End();
+            _radial.Draw(texture, c, color, _clipOn ? Clipped : Unclipped);
+            Begin();
+            return;
+        }
+        c.Decompose(out var position, out float rotation, out var size);
+        if (size.X <= 0 || size.Y <= 0) return;
+        var effects = (c.FlipX ? SpriteEffects.FlipHorizontally : SpriteEffects.None)
+                      | (c.FlipY ? SpriteEffects.FlipVertically : SpriteEffects.None);
+        var b = c.Border;
+        if (b.X + b.Y + b.Z + b.W > 0 && texture.Width > 2)
+        {
+            DrawNineSlice(texture, c, color, position, rotation, size, effects);
+            return;
+        }
+        var src = SourceRect(texture, c.Source);
+        _batch.Draw(texture, new XnaVector2(position.X, position.Y), src, color, rotation, XnaVector2.Zero,
+            new XnaVector2(size.X / src.Width, size.Y / src.Height), effects, 0f);
+    }
+
+    private static XnaRectangle SourceRect(Texture2D t, System.Numerics.Vector4 s)
+    {
+        int x0 = (int)MathF.Round(s.X * t.Width), y0 = (int)MathF.Round(s.Y * t.Height);
+        int x1 = (int)MathF.Round(s.Z * t.Width), y1 = (int)MathF.Round(s.W * t.Height);
+        return new XnaRectangle(x0, y0, Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
+    }
+
+    private void DrawNineSlice(Texture2D texture, in DrawCommand c, XnaColor color, System.Numerics.Vector2 position,
+        float rotation, System.Numerics.Vector2 size, SpriteEffects effects)
+    {
+        var b = c.Border;
+        int n = NineSlice.Layout(texture.Width, texture.Height, (int)b.X, (int)b.Y, (int)b.Z, (int)b.W, size.X, size.Y, _pieces);
+        float cos = MathF.Cos(rotation), sin = MathF.Sin(rotation);
+        for (int i = 0; i < n; i++)
+        {
+            var p = _pieces[i];
+            // Mirroring swaps which side of the target a piece lands on.
+            float dx = c.FlipX ? size.X - p.DstX - p.DstW : p.DstX;
+            float dy = c.FlipY ? size.Y - p.DstY - p.DstH : p.DstY;
+            var at = new XnaVector2(position.X + dx * cos - dy * sin, position.Y + dx * sin + dy * cos);
+            _batch.Draw(texture, at, new XnaRectangle(p.SrcX, p.SrcY, p.SrcW, p.SrcH), color, rotation, XnaVector2.Zero,
+                new XnaVector2(p.DstW / p.SrcW, p.DstH / p.SrcH), effects, 0f);
+        }
+    }
+
+    public void Dispose()
+    {
+        _radial.Dispose();
+        _batch.Dispose();
+    }
+}
