@@ -20,10 +20,33 @@ public class ArtCatalogueTests
         yield return "PZSUN";
         yield return "PZBLACK";
         foreach (char f in "ABCDE") yield return $"planet_{f}_{char.ToLowerInvariant(f)}";
+        foreach (int n in ImageNumbers)
+        {
+            yield return $"thumb_upgrade_Damage_{n}";
+            yield return $"thumb_upgrade_AttackSpeed_{n}";
+        }
+        for (int i = 1; i <= 14; i++) yield return $"deadLine_{i}";
+        foreach (string n in new[] { "19", "4", "18", "23", "6_green", "6_red", "21", "1", "7", "20", "8", "10", "9", "16_2", "16_3", "16_4", "16_5" })
+            yield return "shopThumbnail_" + n;
+        foreach (string n in new[] { "0", "2", "3" })
+        {
+            yield return "tip_" + n;
+            yield return "tip_" + n + "_en";
+        }
+        string[] named =
+        [
+            "shopCube_yellow", "shopCubic_rad", "shopCubic_green", "shopCubic_blue", "thumb_upgrade_Damage_bg", "thumb_upgrade_AttackSpeed_bg",
+            "battleStage_border_current", "battleStage_border_basic", "missionClear_text", "gameOver_text", "titleText", "titleText_en",
+            "titleSubText", "titleSubText_en", "test_hp_1", "test_hp_bar",
+        ];
+        foreach (string n in named) yield return n;
     }
 
     /// <summary>Every animation clip name the game plays.</summary>
-    public static IEnumerable<string> GameAnimationNames() => ImageNumbers.Select(n => $"Combat_move_{n}");
+    public static IEnumerable<string> GameAnimationNames() =>
+        ImageNumbers.Select(n => $"Combat_move_{n}")
+            .Concat(Enumerable.Range(1, 30).Select(g => $"bullet_new_{g}"))
+            .Concat(["efct_Combine", "efct_Expolsion_1", "efct_Expolsion_2", "efct_ShortDash", "efct_obit_tier1", "efct_obit_tier2", "Combat_UFO"]);
 
     [Fact]
     public void EveryNameTheGameAsksForIsInTheCatalogue()
