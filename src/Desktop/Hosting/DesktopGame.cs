@@ -64,6 +64,7 @@ public sealed class DesktopGame : Game
 
     private void OnFocus(bool focused)
     {
+        _log.Info(focused ? "window focused" : "window lost focus");
         if (focused) _focus.Activated();
         else
         {
