@@ -7,6 +7,11 @@ namespace MergeStation.Platform;
 public sealed class DrawList
 {
     private DrawCommand[] _items = new DrawCommand[256];
+    private DrawCommand[] _sorted = new DrawCommand[256];
+    private int[] _index = new int[256];
+    private readonly Comparison<int> _compare;
+
+    public DrawList() => _compare = CompareAt;
 
     public int Count { get; private set; }
     /// <summary>The commands of the last build, in drawing order.</summary>
@@ -31,24 +36,29 @@ public sealed class DrawList
         return ref c;
     }
 
+    /// <summary>Orders the commands by sorting indices (cheaper than moving the large structs) then copying once.</summary>
     internal void Sort()
     {
-        var span = new Span<DrawCommand>(_items, 0, Count);
-        span.Sort(new Order());
+        if (_index.Length < Count) _index = new int[_items.Length];
+        if (_sorted.Length < _items.Length) _sorted = new DrawCommand[_items.Length];
+        for (int k = 0; k < Count; k++) _index[k] = k;
+        new Span<int>(_index, 0, Count).Sort(_compare);
+        for (int k = 0; k < Count; k++) _sorted[k] = _items[_index[k]];
+        (_items, _sorted) = (_sorted, _items);
+        Array.Clear(_sorted, 0, Count);
         int i = 0;
         while (i < Count && _items[i].layer == 0) i++;
         FirstUIIndex = i;
     }
 
-    private readonly struct Order : IComparer<DrawCommand>
+    private int CompareAt(int x, int y)
     {
-        public int Compare(DrawCommand a, DrawCommand b)
-        {
-            if (a.layer != b.layer) return a.layer.CompareTo(b.layer);
-            if (a.key1 != b.key1) return a.key1.CompareTo(b.key1);
-            if (a.key2 != b.key2) return a.key2.CompareTo(b.key2);
-            return a.order.CompareTo(b.order);
-        }
+        ref readonly var a = ref _items[x];
+        ref readonly var b = ref _items[y];
+        if (a.layer != b.layer) return a.layer.CompareTo(b.layer);
+        if (a.key1 != b.key1) return a.key1.CompareTo(b.key1);
+        if (a.key2 != b.key2) return a.key2.CompareTo(b.key2);
+        return a.order.CompareTo(b.order);
     }
 }
 
