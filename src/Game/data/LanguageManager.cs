@@ -5,10 +5,11 @@ namespace MergeStation;
 /// <summary>Chooses the language when it is created and hands out the localized texts.</summary>
 public sealed partial class LanguageManager : ComponentSingleton<LanguageManager>
 {
-    /// <summary>Runs once when the manager is created: chooses the language.</summary>
+    /// <summary>Runs once when the manager is created: the language, then the English layout.</summary>
     protected override void Init()
     {
         LanguageData.Get().InitLanguage();
+        if (LanguageData.mLanguageType != LanguageData.LANGUAGE.KOREA) LocalStaticString();
     }
 
     private static string T(LOC id) => LanguageData.Text(id);
