@@ -1,0 +1,65 @@
+namespace MergeStation;
+
+/// <summary>The spaceship unit template: body, glow, orbit, merge flash, merging-off mark, cooldown label and trigger box.</summary>
+public static class CombatPlanePrefab
+{
+    /// <summary>Sorting order of the template's body, lowered for each unit already owned.</summary>
+    public const int TEMPLATE_ORDER = 0;
+    /// <summary>Side of the unit's trigger box in station units.</summary>
+    public const float BOX_SIZE = 84f;
+    public const float SHIP_SIZE = 104f;
+
+    /// <summary>Registers the template under its resource path (once per world) and returns it.</summary>
+    public static Prefab Register()
+    {
+        var prefabs = World.Current.Prefabs;
+        if (prefabs.TryGetValue(CombatPlaneManager.COMBAT_PLANE_PREFAB, out var existing)) return existing;
+        var prefab = new Prefab("CombatPlane", Build);
+        prefabs[CombatPlaneManager.COMBAT_PLANE_PREFAB] = prefab;
+        return prefab;
+    }
+
+    private static void Build(GameObject root)
+    {
+        root.tag = GameTag.TAG_COMBAT;
+        var unit = root.AddComponent<CombatPlane>();
+        var box = root.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(BOX_SIZE, BOX_SIZE);
+        box.isTrigger = true;
+        unit.boxCollider = box;
+
+        unit.aniObit = Animated(root.transform, "Obit", SHIP_SIZE * 1.5f);
+        unit.aniObit.gameObject.SetActive(false);
+
+        unit.sprNeon = Sprite(root.transform, "Neon", SHIP_SIZE * 1.18f);
+        unit.sprCombatPlane = Sprite(root.transform, "Body", SHIP_SIZE);
+        unit.aniCombatPlane = unit.sprCombatPlane.gameObject.AddComponent<SpriteAnimator>();
+
+        unit.aniCombineEffect = Animated(root.transform, "CombineEffect", SHIP_SIZE * 1.8f);
+        unit.aniCombineEffect.gameObject.SetActive(false);
+
+        var mark = Sprite(root.transform, "NotCombine", 34f);
+        mark.sprite = StationArt.NOT_COMBINE_MARK;
+        mark.transform.localPosition = new Vector3(38, 38, 0);
+        unit.sprNotCombine = mark.gameObject;
+        unit.sprNotCombine.SetActive(false);
+
+        var cooldown = GameObject.Create("CooldownTime", root.transform);
+        cooldown.SetActive(false);
+        unit.lblCooldownTime = cooldown;
+    }
+
+    private static SpriteRenderer Sprite(Transform parent, string name, float size)
+    {
+        var go = GameObject.Create(name, parent);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.size = new Vector2(size, size);
+        return sprite;
+    }
+
+    private static SpriteAnimator Animated(Transform parent, string name, float size)
+    {
+        var sprite = Sprite(parent, name, size);
+        return sprite.gameObject.AddComponent<SpriteAnimator>();
+    }
+}

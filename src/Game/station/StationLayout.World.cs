@@ -1,0 +1,71 @@
+namespace MergeStation;
+
+public static partial class StationLayout
+{
+    private static void BuildWorld(SpaceStationManager manager, Transform worldRoot)
+    {
+        var floor = WorldSprite(worldRoot, "Floor", StationArt.FLOOR, new Vector2(720, 1280), -100);
+        floor.transform.localPosition = new Vector3(0, 0, 20);
+
+        // Landing pads under the grid places, so the grid reads as a station deck.
+        var pads = GameObject.Create("GridPads", worldRoot);
+        for (int i = 0; i < 35; i++)
+        {
+            var pad = WorldSprite(pads.transform, "Pad" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), StationArt.GRID_PAD, new Vector2(108, 108), -90);
+            var p = SpaceStationManager.GridPosition(i, 19);
+            pad.transform.localPosition = p;
+        }
+
+        var units = GameObject.Create("CombatParent", worldRoot);
+        manager.spaceStationGame.transCombatParent = units.transform;
+
+        manager.spaceStationGame.battleShip = BuildBattleShip(worldRoot);
+        manager.adsUFO = BuildUfo(worldRoot);
+    }
+
+    private static Comp_BattleShip BuildBattleShip(Transform worldRoot)
+    {
+        var root = GameObject.Create("BattleShip", worldRoot);
+        root.SetActive(false);
+        var ship = root.AddComponent<Comp_BattleShip>();
+        ship.battleShipStopPos = BattleShipStopPos;
+        ship.sprBattleShip = WorldSprite(root.transform, "Ship", StationArt.BATTLE_SHIP, new Vector2(300, 150), 200);
+        var cube = WorldSprite(root.transform, "Cube", StationArt.BATTLE_CUBE, new Vector2(64, 64), 201);
+        cube.transform.localPosition = new Vector3(0, -10, -1);
+        var box = cube.gameObject.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(120, 120);
+        box.isTrigger = true;
+        cube.gameObject.AddComponent<ClickRelay>().onClick = ship.OnBattleShipCubeClick;
+        ship.sprCube = cube;
+        root.SetActive(true);
+        return ship;
+    }
+
+    private static Comp_AdsUFO BuildUfo(Transform worldRoot)
+    {
+        var root = GameObject.Create("AdsUFO", worldRoot);
+        root.SetActive(false);
+        var ufo = root.AddComponent<Comp_AdsUFO>();
+        var sprite = root.AddComponent<SpriteRenderer>();
+        sprite.sprite = "Combat_UFO";
+        sprite.size = new Vector2(130, 80);
+        sprite.sortingOrder = 210;
+        ufo.aniUfo = root.AddComponent<SpriteAnimator>();
+        var box = root.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(140, 90);
+        box.isTrigger = true;
+        root.transform.localPosition = new Vector3(0, 0, -5);
+        root.SetActive(true);
+        return ufo;
+    }
+
+    private static SpriteRenderer WorldSprite(Transform parent, string name, string sprite, Vector2 size, int order)
+    {
+        var go = GameObject.Create(name, parent);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.size = size;
+        r.sortingOrder = order;
+        return r;
+    }
+}

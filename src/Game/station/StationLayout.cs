@@ -1,0 +1,26 @@
+namespace MergeStation;
+
+/// <summary>
+/// Builds the station screen: the ship floor with its units' parent, the battle ship and the UFO under the
+/// game-world root; the launch buttons, stock counter and build gauge, mission buttons, timer gauges,
+/// automatic-play buttons, bonus icons and the settings, quest and book buttons under the UI root.
+/// Positions are reference units of the 720 x 1280 screen, origin at the centre, y up.
+/// </summary>
+public static partial class StationLayout
+{
+    public const float BOTTOM_Y = -560f;
+    public const float BUFF_ROW_Y = 505f;
+    public static readonly Vector3 BattleShipStopPos = new(0, 412, 0);
+
+    /// <summary>Builds the station's contents and returns its manager (on the UI root).</summary>
+    public static SpaceStationManager Build(Transform uiRoot, Transform worldRoot)
+    {
+        CombatPlanePrefab.Register();
+        var manager = uiRoot.gameObject.GetComponent<SpaceStationManager>() ?? uiRoot.gameObject.AddComponent<SpaceStationManager>();
+        BuildWorld(manager, worldRoot);
+        BuildBottom(manager, uiRoot);
+        BuildTop(manager, uiRoot);
+        BuildExplorationPanel(manager, uiRoot);
+        return manager;
+    }
+}

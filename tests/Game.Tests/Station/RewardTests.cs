@@ -1,0 +1,117 @@
+namespace MergeStation.Tests.Station;
+
+public class RewardTests
+{
+    /// <summary>A player who left the game <paramref name="minutesAway"/> minutes before this start.</summary>
+    private static StationWorld ReturnAfter(double minutesAway, int disconnectedPer = 0)
+    {
+        var store = new MemoryKeyValueStore();
+        var clock = new ManualWallClock(StationWorld.Start);
+        var first = new StationWorld(store, clock).Open();
+        first.Host.SetFocus(false);
+        clock.Now = clock.Now.AddMinutes(minutesAway);
+        return new StationWorld(store, clock).Open(s => s.Data.disConnectedPer = disconnectedPer);
+    }
+
+    [Theory]
+    [InlineData(9, false, 0)]
+    [InlineData(10, true, 250)]
+    [InlineData(1440, true, 36000)]
+    [InlineData(2000, true, 36000)]
+    public void The_offline_reward_pays_25_gold_a_minute_for_at_most_a_day(double minutes, bool offered, int gold)
+    {
+        var s = ReturnAfter(minutes);
+        var reward = RewardManager.Get();
+        Assert.Equal(offered, reward.IsDisconnectedReward());
+        if (offered) Assert.Equal(gold, reward.GetDisconnectedReward());
+    }
+
+    [Fact]
+    public void The_offline_reward_adds_the_upgrade_bonus()
+    {
+        ReturnAfter(30 * 60, 20);
+        Assert.Equal(43200, RewardManager.Get().GetDisconnectedReward());
+    }
+
+    [Fact]
+    public void A_bonus_pays_the_drawn_multiplier_once()
+    {
+        var s = new StationWorld().Open();
+        var reward = RewardManager.Get();
+        s.Random.Next(30);
+        Assert.Equal(3, reward.GetBounsMultiply());
+        reward.RewardBouns((int)BOUNS_TYPE.GOLD, 40);
+        Assert.Equal(120, s.Basic.nGold);
+        reward.RewardBouns((int)BOUNS_TYPE.GOLD, 40);
+        Assert.Equal(120, s.Basic.nGold);
+        Assert.Equal("120", s.SavedBasic("Gold"));
+    }
+
+    [Fact]
+    public void Tapping_the_battle_ships_cube_pays_50_red_cubes_once()
+    {
+        var s = new StationWorld().Open(w =>
+        {
+            w.Data.makeTime = 100000;
+            w.User.abilityLv.lvBattleShipTime = 1;
+            w.Data.battleShipTime = 10;
+            w.Basic.isTodayConnect = true;
+        });
+        var ship = s.Station.spaceStationGame.battleShip!;
+        s.Seconds(10.5f);
+        s.Seconds(3.5f);
+        Assert.True(ship.IsWaiting);
+        int jewels = s.Basic.nJewel;
+        var cube = ship.sprCube!.gameObject;
+        s.Host.TapObject(cube);
+        s.Host.Frame();
+        s.Host.TapObject(cube);
+        s.Host.Frame();
+        Assert.Equal(jewels + 50, s.Basic.nJewel);
+        Assert.InRange(s.Basic.battleShipAmount, 0f, 0.5f);
+        Assert.Equal((jewels + 50).ToString(System.Globalization.CultureInfo.InvariantCulture), s.SavedBasic("Jewel"));
+        Assert.False(cube.activeSelf);
+        s.Seconds(3.5f);
+        Assert.False(ship.sprBattleShip!.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(4, 0, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(5, 35, false)]
+    public void The_ufo_comes_only_for_a_best_grade_of_5_and_a_station_with_room(int best, int owned, bool comes)
+    {
+        var s = new StationWorld().Open(w =>
+        {
+            w.Data.makeTime = 100000;
+            w.User.bestCombatGrade = best;
+            w.Data.combatMaxCount = 35;
+        });
+        for (int i = s.Roster.Count; i < owned; i++) s.AddUnit(1);
+        // Every chance succeeds.
+        for (int i = 0; i < 10; i++) s.Random.Next(1);
+        s.Seconds(95f);
+        Assert.Equal(comes, s.Station.adsUFO!.isShow);
+    }
+
+    [Fact]
+    public void A_missed_ufo_chance_comes_again_90_seconds_later()
+    {
+        var s = new StationWorld().Open(w =>
+        {
+            w.Data.makeTime = 100000;
+            w.User.bestCombatGrade = 5;
+            w.Data.combatMaxCount = 35;
+        });
+        s.Seconds(89f);
+        s.Random.Next(51);
+        s.Seconds(2f);
+        Assert.False(s.Station.adsUFO!.isShow);
+        Assert.InRange(s.Station.ufoShowTime, 30f, 33f);
+        s.Random.Next(50);
+        s.Seconds(90f);
+        Assert.True(s.Station.adsUFO.isShow);
+        s.Seconds(17f);
+        Assert.False(s.Station.adsUFO.isShow);
+    }
+}

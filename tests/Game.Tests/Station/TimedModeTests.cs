@@ -1,0 +1,167 @@
+namespace MergeStation.Tests.Station;
+
+public class TimedModeTests
+{
+    private static StationWorld Open(Action<StationWorld>? arrange = null) => new StationWorld().Open(s =>
+    {
+        s.Data.makeTime = 100000;
+        s.User.bestCombatGrade = 12;
+        arrange?.Invoke(s);
+    });
+
+    private static void Click(StationWorld s, UISprite? button) => s.Host.TapObject(button!.gameObject);
+
+    [Fact]
+    public void The_daily_mode_fills_free_places_every_2_seconds_and_leaves_the_stock_alone()
+    {
+        var s = Open(w =>
+        {
+            w.Data.havePlaneMax = 6;
+            w.Basic.makeCombatCount = 2;
+            // Nothing merges, so the count only grows.
+            for (int g = 1; g <= 30; g++) w.User.userCombatInfo[g - 1].isCombine = false;
+        });
+        Click(s, s.Station.spaceStationUI.sprInfntAutoPackPlay);
+        Assert.Equal(INFNT_PACK_STATE.IN_USEING, s.Basic.stateUseInfntPack);
+        s.Seconds(5f);
+        Assert.Equal(3, s.Roster.Count);
+        s.Seconds(10f);
+        Assert.Equal(6, s.Roster.Count);
+        Assert.Equal(2, s.Basic.makeCombatCount);
+    }
+
+    [Fact]
+    public void A_paused_hour_still_counts_against_the_allowance()
+    {
+        var s = Open();
+        var button = s.Station.spaceStationUI.sprInfntAutoPackPlay;
+        Click(s, button);
+        s.Seconds(3600, 0.25f);
+        Click(s, button);
+        Assert.False(s.Basic.onAutoInfint);
+        Assert.True(s.Station.spaceStationUI.iconInfntAutoStrikeout!.activeSelf);
+        s.Seconds(3600, 0.25f);
+        Click(s, button);
+        Assert.True(s.Basic.onAutoInfint);
+        Assert.InRange(s.Basic.infntAutoPackTime, 7199f, 7202f);
+        Assert.Equal(INFNT_PACK_STATE.IN_USEING, s.Basic.stateUseInfntPack);
+    }
+
+    [Fact]
+    public void Used_up_the_allowance_reads_reset_until_midnight_then_is_whole_again()
+    {
+        var s = Open(w =>
+        {
+            w.Basic.stateUseInfntPack = INFNT_PACK_STATE.IN_USEING;
+            w.Basic.infntAutoPackTime = 10795f;
+        });
+        s.Seconds(6f);
+        Assert.Equal(INFNT_PACK_STATE.END_USEING, s.Basic.stateUseInfntPack);
+        var label = s.Station.spaceStationUI.lblInfntAutoPackTime!;
+        Assert.Equal("(" + LanguageData.Text(LanguageData.LOCALIZATION.InfinitePackReset) + ")", label.text);
+        Assert.Equal(0f, s.Station.spaceStationUI.sprInfntAutoPackPlay!.fillAmount);
+
+        Click(s, s.Station.spaceStationUI.sprInfntAutoPackPlay);
+        s.AssertNotice(InfomationText.INFO_TEXT.INFINT_24HOUR_RESET);
+
+        s.Station.ResetInfntPackAutoPlayUI();
+        Assert.Equal(INFNT_PACK_STATE.NOT_USEING, s.Basic.stateUseInfntPack);
+        Assert.Equal("(3h00m)", label.text);
+        Assert.Equal(1f, s.Station.spaceStationUI.sprInfntAutoPackPlay.fillAmount);
+    }
+
+    [Fact]
+    public void A_video_starts_a_minute_of_automatic_play_counting_down_once_a_second()
+    {
+        var s = Open();
+        s.World.Ads = new ShownAtOnceAds();
+        var label = s.Station.spaceStationUI.lblAdsAutoPlayTime!;
+        Assert.Equal("(01:00)", label.text);
+        Click(s, s.Station.spaceStationUI.sprAdsAutoPlay);
+        Assert.True(RewardManager.Get().isRewardAuto);
+        s.Seconds(1.05f, 0.05f);
+        Assert.Equal("(00:59)", label.text);
+        s.Seconds(0.5f, 0.05f);
+        Assert.Equal("(00:59)", label.text);
+        s.Seconds(60f, 0.05f);
+        Assert.False(RewardManager.Get().isRewardAuto);
+        Assert.Equal("(01:10)", label.text);
+        Assert.Equal(1, s.Store.GetInt(GLOBALCONST.PlayerPrefsName.AUTO_PLAY_MOVIE_COUNT));
+    }
+
+    [Fact]
+    public void The_video_button_while_the_mode_runs_asks_for_no_video()
+    {
+        var s = Open();
+        var ads = new ShownAtOnceAds();
+        s.World.Ads = ads;
+        Click(s, s.Station.spaceStationUI.sprAdsAutoPlay);
+        Click(s, s.Station.spaceStationUI.sprAdsAutoPlay);
+        Assert.Equal(1, ads.Shown);
+        s.AssertNotice(InfomationText.INFO_TEXT.ALREADY_AUTO_PLAYING);
+    }
+
+    [Fact]
+    public void The_video_mode_waits_while_the_daily_mode_runs()
+    {
+        var s = Open();
+        s.World.Ads = new ShownAtOnceAds();
+        Click(s, s.Station.spaceStationUI.sprInfntAutoPackPlay);
+        RewardManager.Get().RewardAutoPlay();
+        s.Seconds(5f);
+        Assert.Equal(0f, s.Station.totalAdsAutoDurationTime);
+        Click(s, s.Station.spaceStationUI.sprInfntAutoPackPlay);
+        Assert.True(s.Basic.onAutoInfint, "the daily button refuses while a video mode is pending");
+    }
+
+    [Theory]
+    [InlineData(30, 24)]
+    [InlineData(3, 3)]
+    public void Watched_videos_lengthen_the_next_play_up_to_five_minutes(int videos, int saved)
+    {
+        var s = Open();
+        var reward = RewardManager.Get();
+        for (int i = 0; i < videos; i++)
+        {
+            reward.RewardAutoPlay();
+            s.Station.RewardAdsAutoPlayFinished();
+        }
+        Assert.Equal(saved, s.Store.GetInt(GLOBALCONST.PlayerPrefsName.AUTO_PLAY_MOVIE_COUNT));
+        reward.RewardAutoPlay();
+        Assert.Equal(Math.Min(300, 60 + 10 * saved), reward.AutoPlayTimeSec);
+    }
+
+    [Fact]
+    public void The_switches_of_the_bought_modes_only_work_once_bought()
+    {
+        var s = Open(w =>
+        {
+            w.User.abilityLv.lvAutoCreateTime = 1;
+            w.Basic.onAutoCreate = true;
+            w.Basic.onAutoCombine = true;
+        });
+        Click(s, s.Station.spaceStationUI.iconAutoCreateTime);
+        // Not bought, the merge switch is hidden and refuses.
+        Assert.False(s.Station.spaceStationUI.arrBuffIcons[0]!.activeSelf);
+        s.Station.OnStopAutoCombineCombat(null);
+        Assert.False(s.Basic.onAutoCreate);
+        Assert.True(s.Basic.onAutoCombine);
+        Assert.True(s.Station.spaceStationUI.iconAutoCreateStrikeout!.activeSelf);
+    }
+
+    /// <summary>A rewarded video that is reported as shown at once.</summary>
+    private sealed class ShownAtOnceAds : IAdvertising
+    {
+        public int Shown;
+        public void Initialize() { }
+        public bool IsBannerReady => false;
+        public void ShowBanner() { }
+        public void HideBanner() { }
+        public bool IsRewardedVideoReady => true;
+        public void ShowRewardedVideo(Action onFinished, Action onSkipped, Action onFailed)
+        {
+            Shown++;
+            onFinished();
+        }
+    }
+}
