@@ -87,6 +87,9 @@ public sealed class DesktopGame : Game
         }
         _window.Apply();
         var mouse = Mouse.GetState();
+        if (mouse.LeftButton == ButtonState.Pressed && Sdl.TryGetPointerInWindow(Window.Handle, out var px, out var py))
+            mouse = new MouseState(px, py, mouse.ScrollWheelValue, mouse.LeftButton, mouse.MiddleButton,
+                mouse.RightButton, mouse.XButton1, mouse.XButton2, mouse.HorizontalScrollWheelValue);
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
         _keys.Update(Keyboard.GetState(), accept, _services.BackKey, _window.RequestFullscreenToggle);
         _pointer.Update(mouse, CurrentFit(), accept);

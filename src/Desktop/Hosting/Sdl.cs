@@ -11,6 +11,8 @@ internal static unsafe class Sdl
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, int, int, void> SetWindowMinimumSizeFn;
     private static readonly delegate* unmanaged[Cdecl]<void> DisableScreenSaverFn;
     private static readonly delegate* unmanaged[Cdecl]<void> EnableScreenSaverFn;
+    private static readonly delegate* unmanaged[Cdecl]<int*, int*, uint> GetGlobalMouseStateFn;
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void> GetWindowPositionFn;
 
     static Sdl()
     {
@@ -20,6 +22,8 @@ internal static unsafe class Sdl
             SetWindowMinimumSizeFn = (delegate* unmanaged[Cdecl]<IntPtr, int, int, void>)Export(lib, "SDL_SetWindowMinimumSize");
             DisableScreenSaverFn = (delegate* unmanaged[Cdecl]<void>)Export(lib, "SDL_DisableScreenSaver");
             EnableScreenSaverFn = (delegate* unmanaged[Cdecl]<void>)Export(lib, "SDL_EnableScreenSaver");
+            GetGlobalMouseStateFn = (delegate* unmanaged[Cdecl]<int*, int*, uint>)Export(lib, "SDL_GetGlobalMouseState");
+            GetWindowPositionFn = (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void>)Export(lib, "SDL_GetWindowPosition");
             return;
         }
     }
@@ -39,6 +43,23 @@ internal static unsafe class Sdl
         var fn = enabled ? EnableScreenSaverFn : DisableScreenSaverFn;
         if (fn == null) return false;
         fn();
+        return true;
+    }
+
+    /// <summary>
+    /// The pointer's position relative to the window's client area, read from the system pointer rather than
+    /// from motion events. While a button is held the window may receive no motion events (a pointer grab by
+    /// the window manager or by synthetic input), so a drag reads the position this way.
+    /// </summary>
+    public static bool TryGetPointerInWindow(IntPtr window, out int x, out int y)
+    {
+        x = y = 0;
+        if (GetGlobalMouseStateFn == null || GetWindowPositionFn == null || window == IntPtr.Zero) return false;
+        int gx, gy, wx, wy;
+        if (!X11Pointer.TryGetScreenPosition(out gx, out gy)) GetGlobalMouseStateFn(&gx, &gy);
+        GetWindowPositionFn(window, &wx, &wy);
+        x = gx - wx;
+        y = gy - wy;
         return true;
     }
 }
