@@ -123,10 +123,14 @@ public sealed partial class SpaceStationManager
     public static string AdsLabelText(int seconds) =>
         string.Format(System.Globalization.CultureInfo.InvariantCulture, GLOBALCONST.StringFormat.MinutesAndSeconds, seconds / 60, seconds % 60);
 
+    private int _infntLabelSeconds = -1;
+
+    /// <summary>Writes the daily label; the text is built only when the whole seconds shown change.</summary>
     private void SetInfntLabelTime(int seconds)
     {
         var label = spaceStationUI.lblInfntAutoPackTime;
-        if (label == null) return;
+        if (label == null || (seconds == _infntLabelSeconds && label.spacingX == 2)) return;
+        _infntLabelSeconds = seconds;
         label.text = "(" + Lumo_StringMgr.GetHourMinuteSecSToString(seconds) + ")";
         label.spacingX = 2;
     }
@@ -137,5 +141,6 @@ public sealed partial class SpaceStationManager
         if (label == null) return;
         label.text = "(" + LanguageData.Text(LanguageData.LOCALIZATION.InfinitePackReset) + ")";
         label.spacingX = 1;
+        _infntLabelSeconds = -1;
     }
 }

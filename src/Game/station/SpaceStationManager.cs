@@ -40,6 +40,8 @@ public sealed partial class SpaceStationManager : Component, IStationTimeAway
     public float ufoShowTime = UFO_RETRY_TIME;
 
     public readonly Vector3[] buffIconPos = new Vector3[5];
+    /// <summary>The landing pads of the grid places, shown up to the station's capacity.</summary>
+    public readonly GameObject?[] gridPads = new GameObject?[35];
     public bool btnCreateCombatClick;
     public bool isStartExploreAniCombat;
 
@@ -59,7 +61,17 @@ public sealed partial class SpaceStationManager : Component, IStationTimeAway
         StationShell.TransitionDone();
     }
 
-    public void SetDataChanged() => StationShell.RefreshTopBar();
+    public void SetDataChanged()
+    {
+        StationShell.RefreshTopBar();
+        ShowGridPads();
+    }
+
+    private void ShowGridPads()
+    {
+        int capacity = GameData.Get().havePlaneMax;
+        for (int i = 0; i < gridPads.Length; i++) gridPads[i]?.SetActive(i < capacity);
+    }
 
     private static bool OnStationScreen => StationShell.OnStationScreen;
 

@@ -23,7 +23,7 @@ public static partial class StationLayout
     private static UIButton LaunchButton(Transform parent, string name, float x)
     {
         var button = Button(parent, name, StationArt.LAUNCH_BUTTON, 150, 150, 10);
-        button.transform.localPosition = new Vector3(x, 6, 0);
+        button.transform.localPosition = new Vector3(x, 4, 0);
         var icon = Sprite(button.transform, "Icon", StationArt.LAUNCH_ICON, 96, 96, 11);
         icon.transform.localPosition = new Vector3(0, 8, 0);
         return button;
@@ -32,7 +32,7 @@ public static partial class StationLayout
     private static UISprite MissionButton(Transform parent, string name, float x, string icon, LanguageData.LOCALIZATION title)
     {
         var frame = Sprite(parent, name, StationArt.MISSION_BUTTON, 104, 104, 10);
-        frame.transform.localPosition = new Vector3(x, 14, 0);
+        frame.transform.localPosition = new Vector3(x, 8, 0);
         // The lit face is filled by the mission's cooldown (full when it can be played) and takes the click.
         var fill = Sprite(frame.transform, "Fill", StationArt.MISSION_FILL, 104, 104, 11);
         fill.type = UISprite.Type.Filled;
@@ -42,7 +42,7 @@ public static partial class StationLayout
         fill.gameObject.AddComponent<UIButton>();
         Sprite(frame.transform, "Icon", icon, 78, 78, 12);
         var label = Label(parent, name + "Title", LanguageData.Text(title), 19, 13);
-        label.transform.localPosition = new Vector3(x, -56, 0);
+        label.transform.localPosition = new Vector3(x, -58, 0);
         return fill;
     }
 
@@ -50,7 +50,7 @@ public static partial class StationLayout
     private static void BuildStockGauge(Transform parent)
     {
         var gauge = GameObject.Create("StockGauge", parent);
-        gauge.transform.localPosition = new Vector3(0, 98, 0);
+        gauge.transform.localPosition = new Vector3(0, 86, 0);
         Sprite(gauge.transform, "Frame", StationArt.GAUGE_FRAME, 330, 34, 20);
         var fill = Sprite(gauge.transform, "Fill", StationArt.GAUGE_FILL, 318, 24, 21);
         fill.type = UISprite.Type.Filled;

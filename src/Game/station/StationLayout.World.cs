@@ -8,12 +8,13 @@ public static partial class StationLayout
         floor.transform.localPosition = new Vector3(0, 0, 20);
 
         // Landing pads under the grid places, so the grid reads as a station deck.
+        // One pad per place the station can hold; the station shows as many as its capacity.
         var pads = GameObject.Create("GridPads", worldRoot);
-        for (int i = 0; i < 35; i++)
+        for (int i = 0; i < manager.gridPads.Length; i++)
         {
             var pad = WorldSprite(pads.transform, "Pad" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), StationArt.GRID_PAD, new Vector2(108, 108), -90);
-            var p = SpaceStationManager.GridPosition(i, 19);
-            pad.transform.localPosition = p;
+            pad.transform.localPosition = SpaceStationManager.GridPosition(i, 19);
+            manager.gridPads[i] = pad.gameObject;
         }
 
         var units = GameObject.Create("CombatParent", worldRoot);
@@ -28,12 +29,15 @@ public static partial class StationLayout
         var root = GameObject.Create("BattleShip", worldRoot);
         root.SetActive(false);
         var ship = root.AddComponent<Comp_BattleShip>();
+        ship.battleShipStartPos = BattleShipStartPos;
         ship.battleShipStopPos = BattleShipStopPos;
-        ship.sprBattleShip = WorldSprite(root.transform, "Ship", StationArt.BATTLE_SHIP, new Vector2(300, 150), 200);
-        var cube = WorldSprite(root.transform, "Cube", StationArt.BATTLE_CUBE, new Vector2(64, 64), 201);
-        cube.transform.localPosition = new Vector3(0, -10, -1);
+        ship.battleShipEndPos = BattleShipEndPos;
+        ship.sprBattleShip = WorldSprite(root.transform, "Ship", StationArt.BATTLE_SHIP, new Vector2(230, 115), 200);
+        var cube = WorldSprite(root.transform, "Cube", StationArt.BATTLE_CUBE, new Vector2(56, 56), 201);
+        cube.transform.localPosition = new Vector3(0, -6, -1);
+        cube.transform.DOScale(1.15f, 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         var box = cube.gameObject.AddComponent<BoxCollider2D>();
-        box.size = new Vector2(120, 120);
+        box.size = new Vector2(110, 100);
         box.isTrigger = true;
         cube.gameObject.AddComponent<ClickRelay>().onClick = ship.OnBattleShipCubeClick;
         ship.sprCube = cube;

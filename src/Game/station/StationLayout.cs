@@ -8,9 +8,12 @@ namespace MergeStation;
 /// </summary>
 public static partial class StationLayout
 {
-    public const float BOTTOM_Y = -560f;
+    public const float BOTTOM_Y = -570f;
     public const float BUFF_ROW_Y = 505f;
-    public static readonly Vector3 BattleShipStopPos = new(0, 412, 0);
+    /// <summary>The battle ship comes up the right side and waits under the station buttons.</summary>
+    public static readonly Vector3 BattleShipStartPos = new(170, -1000, 0);
+    public static readonly Vector3 BattleShipStopPos = new(170, 362, 0);
+    public static readonly Vector3 BattleShipEndPos = new(170, 1000, 0);
 
     /// <summary>Builds the station's contents and returns its manager (on the UI root).</summary>
     public static SpaceStationManager Build(Transform uiRoot, Transform worldRoot)
