@@ -1,0 +1,29 @@
+namespace MergeStation;
+
+/// <summary>
+/// The desktop's rewarded video: a short "sponsored break" card over the game that counts down and then
+/// reports the video as watched. There is no banner on the desktop.
+/// </summary>
+public sealed class SponsoredBreakAds : IAdvertising
+{
+    /// <summary>Seconds the card stays up before the reward is paid.</summary>
+    public const float BREAK_SECONDS = 3f;
+
+    private GameObject? _card;
+
+    public void Initialize() { }
+    public bool IsBannerReady => false;
+    public void ShowBanner() { }
+    public void HideBanner() { }
+    public bool IsRewardedVideoReady => _card == null || _card.isDestroyed;
+
+    public void ShowRewardedVideo(Action onFinished, Action onSkipped, Action onFailed)
+    {
+        if (!IsRewardedVideoReady)
+        {
+            onFailed();
+            return;
+        }
+        _card = SponsoredBreakCard.Show(BREAK_SECONDS, onFinished);
+    }
+}

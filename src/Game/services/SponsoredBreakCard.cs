@@ -1,0 +1,71 @@
+namespace MergeStation;
+
+/// <summary>The card of a sponsored break: a dimmed screen, a framed title and a countdown.</summary>
+public sealed class SponsoredBreakCard : Component
+{
+    private UILabel? _count;
+    private float _left;
+    private Action? _done;
+
+    public static GameObject Show(float seconds, Action done)
+    {
+        var root = new GameObject("SponsoredBreak");
+        root.SetActive(false);
+        root.AddComponent<UIRoot>();
+        root.AddComponent<UIPanel>().depth = 900;
+        var dim = Widget<UISprite>(root.transform, "Dim", 0);
+        dim.spriteName = "ui_dim";
+        dim.width = 720;
+        dim.height = 1280;
+        dim.hitBox = true;
+        var board = Widget<UISprite>(root.transform, "Board", 1);
+        board.spriteName = "ui_popup_bg";
+        board.type = UISprite.Type.Sliced;
+        board.width = 520;
+        board.height = 300;
+        var title = Widget<UILabel>(root.transform, "Title", 2);
+        title.text = "[ffd45a]Sponsored break[-]";
+        title.fontSize = 40;
+        title.transform.localPosition = new Vector3(0, 60, 0);
+        var hint = Widget<UILabel>(root.transform, "Hint", 2);
+        hint.text = "Your reward is on its way";
+        hint.fontSize = 26;
+        hint.transform.localPosition = new Vector3(0, 0, 0);
+        var card = root.AddComponent<SponsoredBreakCard>();
+        card._count = Widget<UILabel>(root.transform, "Count", 2);
+        card._count.fontSize = 44;
+        card._count.transform.localPosition = new Vector3(0, -80, 0);
+        card._left = seconds;
+        card._done = done;
+        card.ShowCount();
+        root.SetActive(true);
+        return root;
+    }
+
+    private static T Widget<T>(Transform parent, string name, int depth) where T : UIWidget, new()
+    {
+        var w = GameObject.Create(name, parent).AddComponent<T>();
+        w.depth = depth;
+        return w;
+    }
+
+    private void ShowCount()
+    {
+        if (_count != null) _count.text = Math.Max(1, (int)MathF.Ceiling(_left)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    protected internal override void Update()
+    {
+        // Real time: a break lasts its seconds even while the battle runs faster or the game is paused.
+        _left -= World.Current.Clock.unscaledDeltaTime;
+        if (_left > 0)
+        {
+            ShowCount();
+            return;
+        }
+        var done = _done;
+        _done = null;
+        Destroy(gameObject);
+        done?.Invoke();
+    }
+}
