@@ -33,7 +33,11 @@ public sealed partial class CombatPlane
         longTouchCheck = true;
         longTouchCurrentTime = 0;
         longTouchPos = transform.position;
+        // The held ship lifts a little off the deck.
+        transform.DOScale(PICKED_SCALE, 0.08f).SetEase(Ease.OutQuad);
     }
+
+    private const float PICKED_SCALE = 1.12f;
 
     /// <summary>Every frame while the finger is down: follow it, and watch for the long press.</summary>
     protected internal override void Update()
@@ -82,6 +86,7 @@ public sealed partial class CombatPlane
         targetCombat = null;
         longTouchCheck = false;
         longTouchCurrentTime = 0;
+        transform.DOScale(1f, 0.12f).SetEase(Ease.OutBack);
     }
 
     protected internal override void OnTriggerEnter2D(Collider2D other) => Touching(other, true);
