@@ -59,6 +59,9 @@ public sealed partial class CombatPlane
         _combineTween = seq;
     }
 
+    /// <summary>The unit is taking off for the exploration.</summary>
+    public bool IsAniClearFly => _flyTween != null;
+
     /// <summary>The exploration take-off: climbs to local y <paramref name="toY"/> with a back ease.</summary>
     public void AniClearFlyCombat(float toY, float duration, Action onArrived)
     {

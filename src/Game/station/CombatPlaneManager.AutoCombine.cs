@@ -6,8 +6,9 @@ public sealed partial class CombatPlaneManager
 
     /// <summary>
     /// The group for an automatic merge: the units of the grade of the unit nearest to the end of the roster
-    /// that has a partner. Grades that cannot merge any further (the highest grade) and units already in an
-    /// automatic merge are left out, so a finished pair is never flown at each other again and again.
+    /// that has a partner. Grades that cannot merge any further (the highest grade), units already in an
+    /// automatic merge and a spaceship taking off for the exploration are left out, so a pair of the highest
+    /// grade is never flown at each other again and again and nothing is flown twice at once.
     /// The returned list is reused by the next call.
     /// </summary>
     public List<CombatPlane>? AutoCombineCombat()
@@ -32,7 +33,7 @@ public sealed partial class CombatPlaneManager
     {
         int grade = unit.Data.grade;
         if (grade >= CombatPlane.MAX_GRADE || grade < 1) return false;
-        if (unit.IsAniCombine || unit.isDestroyed) return false;
+        if (unit.IsAniCombine || unit.IsAniClearFly || unit.isDestroyed) return false;
         return grade <= user.userCombatInfo.Count && user.userCombatInfo[grade - 1].isCombine;
     }
 }
