@@ -51,8 +51,10 @@ public sealed partial class SpaceStationManager
         var prefab = spaceStationUI.rewardTextPrefab;
         if (prefab != null)
         {
-            var text = prefab.Instantiate(parent);
-            text.transform.localPosition = cubePos;
+            // Text is drawn by the UI, so the "+50" rises over the ship from the station's UI root; the ship's
+            // parent and the UI root share the same reference units and origin.
+            var text = prefab.Instantiate(transform);
+            text.transform.localPosition = parent.localPosition + cubePos;
             text.GetComponent<Comp_FloatingText>()?.Play("+" + Comp_BattleShip.CUBE_REWARD.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         SaveLoad.SaveBasicData(basic);

@@ -23,6 +23,18 @@ public static partial class StationLayout
     /// <summary>The widget takes touches over its whole rectangle.</summary>
     private static void Clickable(UISprite sprite) => sprite.hitBox = true;
 
+    /// <summary>The floating reward text of the battle ship's cube.</summary>
+    private static Prefab RewardTextPrefab() => new("RewardText", go =>
+    {
+        var label = go.AddComponent<UILabel>();
+        label.fontSize = 44;
+        label.depth = 80;
+        label.color = new Color(1f, 0.35f, 0.45f, 1f);
+        label.effectStyle = UILabel.Effect.Outline;
+        label.effectColor = new Color(0.15f, 0f, 0.05f, 1f);
+        go.AddComponent<Comp_FloatingText>().label = label;
+    });
+
     private static UILabel Label(Transform parent, string name, string text, int size, int depth)
     {
         var go = GameObject.Create(name, parent);

@@ -71,7 +71,10 @@ public class RewardTests
         Assert.InRange(s.Basic.battleShipAmount, 0f, 0.5f);
         Assert.Equal((jewels + 50).ToString(System.Globalization.CultureInfo.InvariantCulture), s.SavedBasic("Jewel"));
         Assert.False(cube.activeSelf);
+        var text = s.Station.transform.Find("RewardText(Clone)");
+        Assert.Equal("+50", text!.gameObject.GetComponent<UILabel>()!.text);
         s.Seconds(3.5f);
+        Assert.True(text.gameObject.isDestroyed);
         Assert.False(ship.sprBattleShip!.gameObject.activeSelf);
     }
 
