@@ -61,8 +61,9 @@ public sealed partial class CombatPlane
         if (!OnStationScreen || !longTouchCheck) return;
         if (longTouchCurrentTime >= longTouchTimeMax)
         {
-            if (transform.Find(COMBAT_INFO_NAME) == null)
-                StationShell.Popup(POPUP_TYPE.COMBATINFO, transform, Data.grade);
+            var anchor = infoAnchor ?? transform;
+            if (anchor.Find(COMBAT_INFO_NAME) == null)
+                StationShell.Popup(POPUP_TYPE.COMBATINFO, anchor, Data.grade);
             longTouchCheck = false;
         }
         else if (Vector2.Distance(Flat(transform.position), Flat(longTouchPos)) <= longTouchDistanceMax)

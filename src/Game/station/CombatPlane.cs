@@ -29,6 +29,8 @@ public sealed partial class CombatPlane : Component
     public GameObject? sprNotCombine;
     public GameObject? lblCooldownTime;
     public BoxCollider2D? boxCollider;
+    /// <summary>Where the info card of a long press opens (the unit itself when the template has no anchor).</summary>
+    public Transform? infoAnchor;
 
     public bool IsPirck;
     public CombatPlane? targetCombat;

@@ -8,6 +8,8 @@ public static class CombatPlanePrefab
     /// <summary>Side of the unit's trigger box in station units.</summary>
     public const float BOX_SIZE = 84f;
     public const float SHIP_SIZE = 104f;
+    /// <summary>Panel depth of a ship's info card, above the station's own UI.</summary>
+    public const int INFO_PANEL_DEPTH = 50;
 
     /// <summary>Registers the template under its resource path (once per world) and returns it.</summary>
     public static Prefab Register()
@@ -43,6 +45,12 @@ public static class CombatPlanePrefab
         mark.transform.localPosition = new Vector3(38, 38, 0);
         unit.sprNotCombine = mark.gameObject;
         unit.sprNotCombine.SetActive(false);
+
+        // The info card opens here: a UI tree of its own that follows the ship and draws above the station's UI.
+        var anchor = GameObject.Create("InfoAnchor", root.transform);
+        anchor.AddComponent<UIRoot>().scaleToReference = false;
+        anchor.AddComponent<UIPanel>().depth = INFO_PANEL_DEPTH;
+        unit.infoAnchor = anchor.transform;
 
         var cooldown = GameObject.Create("CooldownTime", root.transform);
         cooldown.SetActive(false);
