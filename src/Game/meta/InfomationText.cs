@@ -1,0 +1,80 @@
+namespace MergeStation;
+
+/// <summary>
+/// The notice line: one short text at a time, fully shown for 1 s and then faded out. A new notice
+/// replaces the one on screen at once (there is no queue).
+/// </summary>
+public sealed partial class InfomationText : ComponentSingleton<InfomationText>
+{
+    public const float HOLD_SECONDS = 1f;
+    public const string SPRITE_SUCCESS = "test_hp_1";
+    public const string SPRITE_FAIL = "test_hp_bar";
+
+    public UILabel infomationLabel = null!;
+    public UISprite infomationBG = null!;
+    public UISprite infomationBoard = null!;
+    public Dictionary<INFO_TEXT, string> infoText = new();
+    public TweenAlpha? alphaTweener;
+    public string strExtend = "";
+
+    /// <summary>When the notice object is created: texts of the current language, nothing visible yet.</summary>
+    protected override void Init()
+    {
+        var english = LanguageData.mLanguageType == LanguageData.LANGUAGE.ENGLISH;
+        infoText = InfoTexts.ToDictionary(p => p.Key, p => english ? p.Value.english : p.Value.korean);
+        infomationLabel.color = new Color(1, 1, 1, 0);
+        SetAlpha(0f);
+    }
+
+    public void ShowInfo(INFO_TEXT textType, INFO_TEXT_TYPE type, float duration, bool playSound)
+    {
+        if (type == INFO_TEXT_TYPE.SUCCESS)
+        {
+            infomationBG.spriteName = SPRITE_SUCCESS;
+            infomationBoard.spriteName = SPRITE_SUCCESS;
+            infomationLabel.effectStyle = UILabel.Effect.Outline8;
+            if (playSound) SoundManager.instance?.PlayNotice();
+        }
+        else
+        {
+            infomationBG.spriteName = SPRITE_FAIL;
+            infomationBoard.spriteName = SPRITE_FAIL;
+            infomationLabel.effectStyle = UILabel.Effect.None;
+            if (playSound) SoundManager.instance?.PlayWarning();
+        }
+        Show(infoText.TryGetValue(textType, out var text) ? text : "", duration);
+    }
+
+    /// <summary>A free text, faded over 1 s; the pictures, effect and sounds stay as they are.</summary>
+    public void ShowInfo(string extendText)
+    {
+        strExtend = extendText;
+        Show(extendText, 1f);
+    }
+
+    private void Show(string text, float duration)
+    {
+        infomationLabel.color = Color.white;
+        SetAlpha(1f);
+        infomationLabel.text = text;
+        alphaTweener ??= CreateFade();
+        alphaTweener.Stop();
+        alphaTweener.Play(alphaTweener.value, 0f, duration, HOLD_SECONDS);
+    }
+
+    private TweenAlpha CreateFade()
+    {
+        var fade = gameObject.AddComponent<TweenAlpha>();
+        fade.getAlpha = () => infomationLabel.alpha;
+        fade.setAlpha = SetAlpha;
+        return fade;
+    }
+
+    /// <summary>The two pictures follow the label's alpha.</summary>
+    private void SetAlpha(float a)
+    {
+        infomationLabel.alpha = a;
+        infomationBG.alpha = a;
+        infomationBoard.alpha = a;
+    }
+}

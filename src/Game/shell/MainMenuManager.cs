@@ -1,0 +1,70 @@
+namespace MergeStation;
+
+/// <summary>
+/// Shows exactly one screen of the game scene at a time and at most one shop popup over the station.
+/// A switch runs the old screen's exit hook and the new screen's enter hook through <see cref="MainGameManager"/>.
+/// </summary>
+public sealed partial class MainMenuManager : ComponentSingleton<MainMenuManager>
+{
+    public MainGameManager mainGameManager = null!;
+    public UIScene uiScene = new();
+    public UIPopup uiPopup = new();
+    public GameScene gameScene = new();
+
+    /// <summary>The screen being left has finished its exit; every exit hook raises it.</summary>
+    public static bool IsTransitionScene = true;
+    /// <summary>Set once at start-up; nothing reads it.</summary>
+    public static bool IsTransitionPopup = true;
+    public static MainMenu mainScene = MainMenu.INTRO;
+    public static MainPopup mainPopup = MainPopup.NON;
+
+    /// <summary>Resets the class-wide navigation state for a freshly loaded game scene.</summary>
+    internal static void ResetStatics()
+    {
+        IsTransitionScene = true;
+        IsTransitionPopup = true;
+        mainScene = MainMenu.INTRO;
+        mainPopup = MainPopup.NON;
+    }
+
+    /// <summary>When the navigation object is created: every screen hidden, then the intro shown.</summary>
+    protected override void Init()
+    {
+        HideSceneAll();
+        HidePopupAll();
+        SceneTransition(MainMenu.INTRO);
+    }
+
+    public void HideSceneAll()
+    {
+        foreach (var root in uiScene.All()) root?.SetActive(false);
+        foreach (var root in gameScene.Switchable()) root?.SetActive(false);
+    }
+
+    public void HidePopupAll()
+    {
+        uiPopup.UpgradAbilityUI?.SetActive(false);
+        uiPopup.UpgradeCombatUI?.SetActive(false);
+    }
+
+    public void ShowIntro() => ShowPair(uiScene.IntroUI, gameScene.IntroScene);
+    public void ShowSpcaeStation() => ShowPair(uiScene.SpaceStationIUI, gameScene.SpaceStationScene);
+    public void ShowCambatStage() => ShowPair(uiScene.CombatStageUI, gameScene.CombatStageScene);
+    public void ShowCambatGame() => ShowPair(uiScene.CombatGameUI, gameScene.CombatGameScene);
+    public void ShowExplore() => ShowPair(uiScene.ExploreGameUI, gameScene.ExploreGameScene);
+    public void ShowBattleGame() => ShowPair(uiScene.BattleGameUI, gameScene.BattleGameScene);
+    public void ShowUpgradeAbilityPopup() => uiPopup.UpgradAbilityUI.SetActive(true);
+    public void ShowUpgradeCombatPopup() => uiPopup.UpgradeCombatUI.SetActive(true);
+
+    private static void ShowPair(GameObject ui, GameObject world)
+    {
+        ui?.SetActive(true);
+        world?.SetActive(true);
+    }
+
+    public void OnSpaceStationSceneTransition() => SceneTransition(MainMenu.STATION);
+    public void OnCombatStageSceneTransition() => SceneTransition(MainMenu.COMBAT_STAGE);
+    public void OnCombatGameSceneTransition() => SceneTransition(MainMenu.COMBAT_GAME);
+    public void OnExploreGameSceneTransition() => SceneTransition(MainMenu.EXPLOR_GAME);
+    public void OnBattleGameSceneTransition() => SceneTransition(MainMenu.BATTLE_GAME);
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace MergeStation;
+
+/// <summary>One counter of the top bar: its root, its icon (also where flying cubes land) and its number.</summary>
+public sealed class TopCounter
+{
+    public GameObject obj = null!;
+    public UISprite sprIcon = null!;
+    public UILabel lblCount = null!;
+}
+
+/// <summary>The station's stock counter, build gauge and quest badge.</summary>
+public sealed class SpaceStationUI
+{
+    public UILabel uiMakeCount = null!;
+    public UISprite uiGuageBar = null!;
+    public UISprite iconBadge = null!;
+}
+
+/// <summary>
+/// The top bar: owned spaceships, gold, red cubes (jewels), green and blue cubes, and the station's stock.
+/// Every change of a shown number asks it to refresh; the refresh also caps the currencies at 9999999.
+/// </summary>
+public sealed class MainUIManager : ComponentSingleton<MainUIManager>
+{
+    public const int CUBE_TEXT_LENGTH_MAX = 7;
+    public const int CUBE_COUNT_MAX = 9999999;
+    public const string STR_SLASH = " / ";
+
+    public TopCounter topHaveCombat = new();
+    public TopCounter topGold = new();
+    public TopCounter topGreenCube = new();
+    public TopCounter topRedCube = new();
+    public TopCounter topBlueCube = new();
+    public SpaceStationUI spaceStationUI = new();
+    public GameObject infomationText = null!;
+
+    protected override void Init()
+    {
+        infomationText?.SetActive(true);
+    }
+
+    public void SetDataChanged()
+    {
+        var user = UserData.Get();
+        var basic = user.userBasicData;
+        topHaveCombat.lblCount.text = Num(user.haveCombatPlane.Count) + STR_SLASH + Num(GameData.Get().havePlaneMax);
+        topGold.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.nGold));
+        topGreenCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.takeGreenCubeCount));
+        topRedCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.nJewel));
+        topBlueCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.takeBlueCubeCount));
+        spaceStationUI.uiMakeCount.text = Num(basic.makeCombatCount) + STR_SLASH + Num(GameData.Get().makePlaneMax);
+    }
+
+    /// <summary>A number of more than 7 digits is set to 9999999 where it is stored, and shown so.</summary>
+    public int CheckCubeCountLengthMax(ref int count)
+    {
+        // A negative balance is never raised to the cap.
+        if (count > 0 && Num(count).Length > CUBE_TEXT_LENGTH_MAX) count = CUBE_COUNT_MAX;
+        return count;
+    }
+
+    public void SetEnableHaveCombat(bool enable) => topHaveCombat.obj.SetActive(enable);
+    public void SetEnableGold(bool enable) => topGold.obj.SetActive(enable);
+    public void SetEnableRedCube(bool enable) => topRedCube.obj.SetActive(enable);
+    public void SetEnableGreenCubet(bool enable) => topGreenCube.obj.SetActive(enable);
+    public void SetEnableBlueCube(bool enable) => topBlueCube.obj.SetActive(enable);
+
+    /// <summary>Shows or hides the spaceship, red-cube and gold counters; green and blue stay hidden.</summary>
+    public void SetEnableTopUI(bool enable)
+    {
+        SetEnableHaveCombat(enable);
+        SetEnableRedCube(enable);
+        SetEnableGold(enable);
+        SetEnableGreenCubet(false);
+        SetEnableBlueCube(false);
+    }
+
+    public void SetQuestBadgeIcon(bool enable) => spaceStationUI.iconBadge.enabled = enable;
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+}

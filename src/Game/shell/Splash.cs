@@ -1,0 +1,28 @@
+using System.Collections;
+
+namespace MergeStation;
+
+/// <summary>The splash scene: the logo starts transparent, and after 2 s the game scene loads.</summary>
+public sealed class Splash : Component
+{
+    public const float WAIT_SECONDS = 2f;
+    public const int GAME_SCENE_INDEX = 1;
+
+    public UIWidget biLog = null!;
+
+    protected internal override void Awake()
+    {
+        biLog.alpha = 0f;
+    }
+
+    protected internal override void Start()
+    {
+        StartCoroutine(LoadGame());
+    }
+
+    private IEnumerator LoadGame()
+    {
+        yield return new WaitForSeconds(WAIT_SECONDS);
+        World.Current.App.LoadScene(GAME_SCENE_INDEX);
+    }
+}
