@@ -23,7 +23,7 @@ public sealed class Comp_PopupCombatInfo : PopupCard
         lblGrade.text = strGrade;
         lblAttack.text = strDamage;
         lblSpeed.text = strSpeed;
-        lblNotCombine.text = LanguageManager.instance!.GetLocalNotMergeText();
+        lblNotCombine.text = LanguageManager.GetLocalNotMergeText();
         sprThumbCombat.spriteName = strCombatThumbnail;
         UiKit.OnClick(sprCombinePrevent, OnCombinePrevent);
         sprStrikeout.gameObject.SetActive(!UserData.Get().userCombatInfo[nGrade - 1].isCombine);
@@ -36,7 +36,7 @@ public sealed class Comp_PopupCombatInfo : PopupCard
         var info = UserData.Get().userCombatInfo[nGrade - 1];
         info.isCombine = !info.isCombine;
         sprStrikeout.gameObject.SetActive(!info.isCombine);
-        CombatPlaneManager.Get().CombatNotCombineUI(nGrade, !info.isCombine);
-        SaveLoad.SaveUserCombatInfo();
+        CombatPlaneManager.Get().CombatNotCombineUI(UserData.Get().haveCombatPlane, nGrade, info.isCombine);
+        SaveLoad.SaveUserCombatInfo(UserData.Get().userCombatInfo);
     }
 }

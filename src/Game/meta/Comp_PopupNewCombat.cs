@@ -10,7 +10,7 @@ public sealed class Comp_PopupNewCombat : PopupCard
     public void Init(POPUP_TYPE popType, string combatName, string combatThumbnail)
     {
         this.popType = popType;
-        lblTitle.text = LanguageManager.instance!.GetLocalNewspaceship();
+        lblTitle.text = LanguageManager.GetLocalNewspaceship();
         lblCombatName.text = combatName;
         sprThumbnail.spriteName = combatThumbnail;
         BeginShow();

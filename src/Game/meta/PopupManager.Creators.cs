@@ -40,9 +40,9 @@ public sealed partial class PopupManager
         var go = Copy(CombatInfoPopup, parent);
         go.transform.localPosition = new Vector3(0, 150, 0);
         var inv = CultureInfo.InvariantCulture;
-        var gradeText = LanguageManager.instance!.GetLocalHangarGradText() + " : " + grade.ToString(inv);
-        var damageText = LanguageManager.instance!.GetLocalInfoDamageText() + " : " + ((int)GameData.Get().combatDamage[grade - 1]).ToString(inv);
-        var speedText = LanguageManager.instance!.GetLocalInfoSpeedText() + " : " + GameData.Get().combatAttackSpeed[grade - 1].ToString("f3", inv);
+        var gradeText = LanguageManager.GetLocalHangarGradText() + " : " + grade.ToString(inv);
+        var damageText = LanguageManager.GetLocalInfoDamageText() + " : " + ((int)GameData.Get().combatDamage[grade - 1]).ToString(inv);
+        var speedText = LanguageManager.GetLocalInfoSpeedText() + " : " + GameData.Get().combatAttackSpeed[grade - 1].ToString("f3", inv);
         go.GetComponent<Comp_PopupCombatInfo>()!.Init(POPUP_TYPE.NEWCOMBAT, grade, data.name,
             CombatThumbnail(data.imageNumber), gradeText, damageText, speedText);
         SoundManager.instance?.PlayCombatInfo();

@@ -14,14 +14,13 @@ public sealed partial class MainGameManager
         // Published before the player data loads: loading already reaches the station.
         g_sceneManager = sceneManager.Copy();
 
-        LanguageManager.instance?.Init();
+        // The language manager chooses the language when it is first reached.
+        _ = LanguageManager.instance;
         CombatTable.Get().Init();
         UpgradeTableData.Get().Init();
         GameData.Get().Init(rows);
         UserData.Get().Init();
-        TutorialManaager.instance?.Initialize();
         RewardManager.Get().Init();
-        Lumo_ObjectPool.instance?.CreateBulletPool();
         SoundManager.instance?.PlayBGM(SoundManager.BGM_SCENE.SPACESTATION);
     }
 

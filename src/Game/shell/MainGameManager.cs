@@ -10,8 +10,31 @@ public sealed partial class MainGameManager : Component
     /// <summary>This scene's screen managers, set by the scene layout.</summary>
     public SceneManager sceneManager = new();
 
-    /// <summary>The screen managers every other part of the game reaches; published at start-up.</summary>
-    public static SceneManager g_sceneManager = new();
+    private sealed class Published
+    {
+        public SceneManager managers = new();
+    }
+
+    /// <summary>
+    /// The screen managers every other part of the game reaches; published at start-up. Kept per world,
+    /// so a new world (a test, a reloaded scene) never sees the managers of an old one.
+    /// </summary>
+    public static SceneManager g_sceneManager
+    {
+        get
+        {
+            var singletons = World.Current.Singletons;
+            if (singletons.TryGetValue(typeof(Published), out var p) && p is Published published) return published.managers;
+            var fresh = new Published();
+            singletons[typeof(Published)] = fresh;
+            return fresh.managers;
+        }
+        private set
+        {
+            _ = g_sceneManager;
+            ((Published)World.Current.Singletons[typeof(Published)]).managers = value;
+        }
+    }
 
     public float totalTakeGoldTime;
     public float totalTakeJewelTime;

@@ -85,7 +85,7 @@ public sealed partial class MainMenuManager
 
     private static void PlayOkThen(Action action)
     {
-        SoundManager.instance.PlayOkButton();
+        SoundManager.instance?.PlayOkButton();
         action();
     }
 }

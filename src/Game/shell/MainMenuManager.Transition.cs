@@ -34,12 +34,12 @@ public sealed partial class MainMenuManager
                 mainScene = target;
                 ShowSpcaeStation();
                 mainGameManager.EnterSpcaeStation();
-                SoundManager.instance.PlaySceneChange();
+                SoundManager.instance?.PlaySceneChange();
                 break;
             case MainMenu.COMBAT_STAGE:
                 mainScene = target;
                 ShowCambatStage();
-                SoundManager.instance.PlaySceneChange();
+                SoundManager.instance?.PlaySceneChange();
                 mainGameManager.EnterCambatStage();
                 break;
             case MainMenu.COMBAT_GAME:

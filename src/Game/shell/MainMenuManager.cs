@@ -11,25 +11,40 @@ public sealed partial class MainMenuManager : ComponentSingleton<MainMenuManager
     public UIPopup uiPopup = new();
     public GameScene gameScene = new();
 
-    /// <summary>The screen being left has finished its exit; every exit hook raises it.</summary>
-    public static bool IsTransitionScene = true;
-    /// <summary>Set once at start-up; nothing reads it.</summary>
-    public static bool IsTransitionPopup = true;
-    public static MainMenu mainScene = MainMenu.INTRO;
-    public static MainPopup mainPopup = MainPopup.NON;
-
-    /// <summary>Resets the class-wide navigation state for a freshly loaded game scene.</summary>
-    internal static void ResetStatics()
+    /// <summary>The class-wide navigation state; it belongs to the world, so a new world starts at the intro.</summary>
+    private sealed class NavigationState
     {
-        IsTransitionScene = true;
-        IsTransitionPopup = true;
-        mainScene = MainMenu.INTRO;
-        mainPopup = MainPopup.NON;
+        public bool isTransitionScene = true;
+        public bool isTransitionPopup = true;
+        public MainMenu mainScene = MainMenu.INTRO;
+        public MainPopup mainPopup = MainPopup.NON;
     }
+
+    private static NavigationState State
+    {
+        get
+        {
+            var singletons = World.Current.Singletons;
+            if (singletons.TryGetValue(typeof(NavigationState), out var s) && s is NavigationState state) return state;
+            var fresh = new NavigationState();
+            singletons[typeof(NavigationState)] = fresh;
+            return fresh;
+        }
+    }
+
+    /// <summary>The screen being left has finished its exit; every exit hook raises it.</summary>
+    public static bool IsTransitionScene { get => State.isTransitionScene; set => State.isTransitionScene = value; }
+    /// <summary>Set once at start-up; nothing reads it.</summary>
+    public static bool IsTransitionPopup { get => State.isTransitionPopup; set => State.isTransitionPopup = value; }
+    /// <summary>The current screen.</summary>
+    public static MainMenu mainScene { get => State.mainScene; private set => State.mainScene = value; }
+    /// <summary>The open shop popup.</summary>
+    public static MainPopup mainPopup { get => State.mainPopup; private set => State.mainPopup = value; }
 
     /// <summary>When the navigation object is created: every screen hidden, then the intro shown.</summary>
     protected override void Init()
     {
+        IsTransitionPopup = true;
         HideSceneAll();
         HidePopupAll();
         SceneTransition(MainMenu.INTRO);

@@ -2,28 +2,28 @@ using System.Globalization;
 
 namespace MergeStation;
 
-/// <summary>One counter of the top bar: its root, its icon (also where flying cubes land) and its number.</summary>
-public sealed class TopCounter
-{
-    public GameObject obj = null!;
-    public UISprite sprIcon = null!;
-    public UILabel lblCount = null!;
-}
-
-/// <summary>The station's stock counter, build gauge and quest badge.</summary>
-public sealed class SpaceStationUI
-{
-    public UILabel uiMakeCount = null!;
-    public UISprite uiGuageBar = null!;
-    public UISprite iconBadge = null!;
-}
-
 /// <summary>
 /// The top bar: owned spaceships, gold, red cubes (jewels), green and blue cubes, and the station's stock.
 /// Every change of a shown number asks it to refresh; the refresh also caps the currencies at 9999999.
 /// </summary>
 public sealed class MainUIManager : ComponentSingleton<MainUIManager>
 {
+    /// <summary>One counter of the top bar: its root, its icon (also where flying cubes land) and its number.</summary>
+    public sealed class TopCounter
+    {
+        public GameObject obj = null!;
+        public UISprite sprIcon = null!;
+        public UILabel lblCount = null!;
+    }
+
+    /// <summary>The station's stock counter, build gauge and quest badge (the station hands them over).</summary>
+    public sealed class SpaceStationUI
+    {
+        public UILabel? uiMakeCount;
+        public UISprite? uiGuageBar;
+        public UISprite? iconBadge;
+    }
+
     public const int CUBE_TEXT_LENGTH_MAX = 7;
     public const int CUBE_COUNT_MAX = 9999999;
     public const string STR_SLASH = " / ";
@@ -36,9 +36,17 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
     public SpaceStationUI spaceStationUI = new();
     public GameObject infomationText = null!;
 
+    /// <summary>When the top bar starts: the notice line is activated and grants of currency refresh the bar.</summary>
     protected override void Init()
     {
         infomationText?.SetActive(true);
+        var user = UserData.Get();
+        user.ShownDataChanged += SetDataChanged;
+    }
+
+    protected internal override void OnDestroy()
+    {
+        if (UserData._inst is { } user) user.ShownDataChanged -= SetDataChanged;
     }
 
     public void SetDataChanged()
@@ -50,7 +58,7 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
         topGreenCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.takeGreenCubeCount));
         topRedCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.nJewel));
         topBlueCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.takeBlueCubeCount));
-        spaceStationUI.uiMakeCount.text = Num(basic.makeCombatCount) + STR_SLASH + Num(GameData.Get().makePlaneMax);
+        if (spaceStationUI.uiMakeCount != null) spaceStationUI.uiMakeCount.text = Num(basic.makeCombatCount) + STR_SLASH + Num(GameData.Get().makePlaneMax);
     }
 
     /// <summary>A number of more than 7 digits is set to 9999999 where it is stored, and shown so.</summary>
@@ -77,7 +85,23 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
         SetEnableBlueCube(false);
     }
 
-    public void SetQuestBadgeIcon(bool enable) => spaceStationUI.iconBadge.enabled = enable;
+    public void SetQuestBadgeIcon(bool enable)
+    {
+        if (spaceStationUI.iconBadge != null) spaceStationUI.iconBadge.enabled = enable;
+    }
+
+    /// <summary>Where a flying cube of this kind lands: its counter's icon, in a screen root's reference units.</summary>
+    public Vector3 CounterArrival(GAM kind)
+    {
+        var counter = kind switch
+        {
+            GAM.GOLD => topGold,
+            GAM.GREED => topGreenCube,
+            GAM.BLUE => topBlueCube,
+            _ => topRedCube,
+        };
+        return counter.sprIcon.transform.position * Screen.UnitsPerWorldUnit;
+    }
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 }

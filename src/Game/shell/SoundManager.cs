@@ -43,6 +43,12 @@ public sealed partial class SoundManager : ComponentSingleton<SoundManager>
 
     private static IAudio Audio => World.Current.Audio;
 
+    /// <summary>When the sound object is created: both sources muted while the player has sound off.</summary>
+    protected override void Init()
+    {
+        if (UserData._inst is { } user) ApplySoundSwitch(user.userBasicData.soundOn);
+    }
+
     /// <summary>Applies the player's sound switch to both sources (muted while it is off).</summary>
     public void ApplySoundSwitch(bool soundOn)
     {

@@ -8,7 +8,8 @@ public sealed class Splash : Component
     public const float WAIT_SECONDS = 2f;
     public const int GAME_SCENE_INDEX = 1;
 
-    public UIWidget biLog = null!;
+    /// <summary>The logo group; it starts transparent and fades in.</summary>
+    public UIPanel biLog = null!;
 
     protected internal override void Awake()
     {
@@ -17,6 +18,7 @@ public sealed class Splash : Component
 
     protected internal override void Start()
     {
+        biLog.DOFade(1f, 0.8f).SetEase(Ease.Linear).SetTarget(this);
         StartCoroutine(LoadGame());
     }
 

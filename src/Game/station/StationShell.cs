@@ -2,16 +2,25 @@ namespace MergeStation;
 
 /// <summary>
 /// The game shell's services the station uses, in one place: the top bar, the current screen and its
-/// transitions, notices, popups, tips and the settings window. Until the shell is part of the game the
-/// station runs as the only screen and these do nothing visible.
+/// transitions, notices, popups, tips and the settings window. Where the station runs without the shell
+/// (its own scenario tests), the station is the only screen and these reach nothing.
 /// </summary>
 internal static class StationShell
 {
-    public static bool OnStationScreen => true;
+    /// <summary>The station is the current screen (or the only one, without the navigation).</summary>
+    public static bool OnStationScreen => Navigation == null || MainMenuManager.mainScene == MainMenu.STATION;
 
-    public static void RefreshTopBar() { }
+    private static MainMenuManager? Navigation => MainMenuManager.m_Instance;
 
-    public static void SetBuildGauge(float value) => _ = value;
+    /// <summary>The top bar, also before it has woken (the station's layout hands it its widgets).</summary>
+    private static MainUIManager? TopBar => MainUIManager.m_Instance ?? World.Current.FindObjectOfType<MainUIManager>(includeInactive: true);
+
+    public static void RefreshTopBar() => TopBar?.SetDataChanged();
+
+    public static void SetBuildGauge(float value)
+    {
+        if (TopBar?.spaceStationUI.uiGuageBar is { } gauge) gauge.fillAmount = value;
+    }
 
     private sealed class Asked
     {
@@ -34,8 +43,7 @@ internal static class StationShell
     public static void Notice(InfomationText.INFO_TEXT text, InfomationText.INFO_TEXT_TYPE type, float duration)
     {
         Requests.notice = text;
-        _ = type;
-        _ = duration;
+        InfomationText.m_Instance?.ShowInfo(text, type, duration, true);
     }
 
     /// <summary>The last notice asked for in this world.</summary>
@@ -44,37 +52,48 @@ internal static class StationShell
     public static void Popup(POPUP_TYPE type, Transform? parent, int grade)
     {
         Requests.popup = (type, grade);
-        _ = parent;
+        var popups = PopupManager.instance;
+        var target = parent ?? popups?.parnetTransfrom.SpaceStationUI;
+        if (popups != null && target != null) popups.CreatePopup(type, target, grade);
     }
 
     /// <summary>The last popup asked for in this world.</summary>
     public static (POPUP_TYPE, int)? LastPopup => Requests.popup;
 
-    public static void Tip(LanguageData.LOCALIZATION tip, int speedLevel, float playTime) { _ = tip; _ = speedLevel; _ = playTime; }
+    public static void Tip(LanguageData.LOCALIZATION tip, int speedLevel, float playTime) =>
+        TipText.m_Instance?.ShowTip(tip, speedLevel, playTime);
 
-    public static void ShowStationCounters() { }
+    /// <summary>The station shows the spaceship, gold and red-cube counters and hides the other two.</summary>
+    public static void ShowStationCounters() => TopBar?.SetEnableTopUI(true);
 
-    public static void AttachStockGauge(UISprite gauge, UILabel count) { _ = gauge; _ = count; }
+    public static void AttachStockGauge(UISprite gauge, UILabel count)
+    {
+        var top = TopBar;
+        if (top == null) return;
+        top.spaceStationUI.uiGuageBar = gauge;
+        top.spaceStationUI.uiMakeCount = count;
+    }
 
-    public static Vector3 CounterArrival(GAM kind) { _ = kind; return Vector3.Zero; }
+    public static Vector3 CounterArrival(GAM kind) => TopBar?.CounterArrival(kind) ?? Vector3.Zero;
 
-    public static void TransitionDone() { }
+    public static void TransitionDone() => MainMenuManager.IsTransitionScene = true;
 
-    public static void CloseShops() { }
+    public static void CloseShops() => Navigation?.CloseShopPoupAll();
 
-    public static void GoToStageMap() { }
+    public static void GoToStageMap() => Navigation?.OnCombatStageSceneTransition();
 
-    public static void GoToBattle() { }
+    public static void GoToBattle() => Navigation?.OnBattleGameSceneTransition();
 
-    public static void GoToExploration() { }
+    public static void GoToExploration() => Navigation?.OnExploreGameSceneTransition();
 
-    public static void OpenQuestBook() { }
+    public static void OpenQuestBook() => Navigation?.OnShowGameQuestPopup();
 
-    public static void ShowSettings() { }
+    public static void ShowSettings() => World.Current.FindObjectOfType<SettingManager>(includeInactive: true)?.ShowSetting();
 
-    public static void OfflineRewardPopup(Transform parent) => _ = parent;
+    public static void OfflineRewardPopup(Transform parent) => PopupManager.instance?.CreateDisconnected(parent);
 
-    public static void GachaPopup(Transform parent) => _ = parent;
+    public static void GachaPopup(Transform parent) => PopupManager.instance?.CreateGachaItem(parent);
 
-    public static SpaceStationManager? PublishedStation => null;
+    /// <summary>The station the game scene published at start-up, if any.</summary>
+    public static SpaceStationManager? PublishedStation => Navigation != null ? MainGameManager.g_sceneManager.spaceStationMgr : null;
 }

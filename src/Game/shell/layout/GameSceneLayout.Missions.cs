@@ -1,0 +1,85 @@
+namespace MergeStation;
+
+public static partial class GameSceneLayout
+{
+    /// <summary>The stage map and the three mission screens, each with its background and title, and the ending over the battle.</summary>
+    private static void BuildMissionScreens(Transform parent, MainMenuManager menu, SceneManager managers)
+    {
+        var stage = MissionScreen(parent, "CombatStage", "bg_stagemap", ShellTexts.StageMap);
+        menu.uiScene.CombatStageUI = stage.ui;
+        menu.gameScene.CombatStageScene = stage.world;
+        managers.combatStageMgr = stage.ui.AddComponent<CombatStageManager>();
+
+        var combat = MissionScreen(parent, "CombatGame", "bg_combat", ShellTexts.PlanetCombat);
+        menu.uiScene.CombatGameUI = combat.ui;
+        menu.gameScene.CombatGameScene = combat.world;
+        managers.combatGameMgr = combat.ui.AddComponent<CombatGameManager>();
+
+        var explore = MissionScreen(parent, "ExploreGame", "bg_explore", ShellTexts.Exploration);
+        menu.uiScene.ExploreGameUI = explore.ui;
+        menu.gameScene.ExploreGameScene = explore.world;
+        managers.exploreGameMgr = explore.ui.AddComponent<ExploreGameManager>();
+
+        var battle = MissionScreen(parent, "BattleGame", "bg_battle", ShellTexts.BattleTitle);
+        menu.uiScene.BattleGameUI = battle.ui;
+        menu.gameScene.BattleGameScene = battle.world;
+        managers.battleGameMgr = battle.ui.AddComponent<BattleGameManager>();
+        managers.endingMgr = BuildEnding(battle.ui.transform);
+    }
+
+    private static (GameObject ui, GameObject world) MissionScreen(Transform parent, string name, string background, string title)
+    {
+        var (ui, worldRoot) = ScreenPair(parent, name + "UI", name + "Scene");
+        WorldBackground(worldRoot.transform, background);
+        var ribbon = UiKit.Sliced(ui.transform, "TitleRibbon", "ui_panel", new Vector2(0, 500), 420, 80, 2);
+        UiKit.Label(ribbon.transform, "lblTitle", title, Vector2.Zero, 38, 3, UiKit.Gold);
+        UiKit.Label(ui.transform, "lblBack", ShellTexts.BackHint, new Vector2(0, -600), 24, 3, UiKit.Pale);
+        return (ui, worldRoot);
+    }
+
+    /// <summary>The ending: black picture, ending picture, the statistics line template and the closing words.</summary>
+    private static EndingManager BuildEnding(Transform battleUi)
+    {
+        var go = UiKit.Child(battleUi, "Ending", Vector2.Zero);
+        go.AddComponent<UIPanel>().depth = DEPTH_ENDING;
+        var ending = go.AddComponent<EndingManager>();
+
+        ending.sprBlackBG = UiKit.Sprite(go.transform, "sprBlackBG", "sprBlackBG", Vector2.Zero, Screen.width + 40, Screen.height + 40, 0);
+        ending.sprBlackBG.hitBox = true;
+        ending.fadeBlackBG = Fade(ending.sprBlackBG);
+        ending.sprCutScene = UiKit.Sprite(go.transform, "sprCutScene", "ending_cutScene", Vector2.Zero, 680, 680, 1);
+        ending.fadeCutScene = Fade(ending.sprCutScene);
+        ending.lblFinalEndingText = UiKit.Label(go.transform, "lblFinalEndingText", "", new Vector2(0, 40), 52, 30, UiKit.Gold);
+        ending.lblFinalEndingText.spacingY = 16;
+        ending.fadeFinalText = Fade(ending.lblFinalEndingText);
+        ending.endingTextTemplate = EndingLineTemplate();
+        go.SetActive(false);
+        return ending;
+    }
+
+    private static TweenAlpha Fade(UIWidget widget)
+    {
+        var fade = widget.gameObject.AddComponent<TweenAlpha>();
+        fade.Bind(widget);
+        return fade;
+    }
+
+    /// <summary>One statistics line of the ending; it fades itself in when it is made.</summary>
+    private static Prefab EndingLineTemplate() => new("EndingText", go =>
+    {
+        var label = go.AddComponent<UILabel>();
+        label.fontSize = 30;
+        label.alignment = UILabel.Alignment.Center;
+        label.overflowMethod = UILabel.Overflow.ResizeFreely;
+        label.maxWidth = 680;
+        label.color = Color.white;
+        label.effectStyle = UILabel.Effect.Outline;
+        label.effectColor = UiKit.OutlineColour;
+        var fade = go.AddComponent<TweenAlpha>();
+        fade.Bind(label);
+        fade.from = 0f;
+        fade.to = 1f;
+        fade.duration = 1.5f;
+        fade.playOnEnable = true;
+    });
+}

@@ -1,0 +1,35 @@
+namespace MergeStation;
+
+/// <summary>The fixed captions of the shell's own windows and screens, in Korean and English.</summary>
+public static class ShellTexts
+{
+    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
+
+    private static string Pick(string korean, string english) => Korean ? korean : english;
+
+    public static string Settings => Pick("설정", "Settings");
+    public static string Sound => Pick("사운드", "Sound");
+    public static string Leaderboard => Pick("리더보드", "Leaderboard");
+    public static string Achievements => Pick("업적", "Achievements");
+    public static string Tips => Pick("도움말", "Tips");
+    public static string Review => Pick("평가하기", "Rate us");
+    public static string Close => Pick("닫기", "Close");
+    public static string Home => Pick("돌아가기", "Back");
+    public static string QuitTitle => Pick("게임 종료", "Quit Game");
+    public static string QuitQuestion => Pick("게임을 종료하시겠습니까?\n우주선은 계속 제작됩니다.", "Do you want to quit?\nYour station keeps building spaceships.");
+    public static string Yes => Pick("예", "Yes");
+    public static string No => Pick("아니오", "No");
+    public static string Quit => Pick("종료", "Quit");
+    public static string Download => Pick("다운로드", "Download");
+    public static string Later => Pick("다음에", "Later");
+    public static string InterstitialMessage => Pick("새로운 우주 게임을 만나보세요!", "Try our new space game!");
+    public static string HideToday => Pick("오늘 하루 보지 않기", "Don't show again today");
+    public static string TapToContinue => Pick("화면을 터치하세요", "Tap to continue");
+    public static string StageMap => Pick("행성 지도", "Planet Map");
+    public static string PlanetCombat => Pick("행성 방어", "Planet Defense");
+    public static string Exploration => Pick("행성 탐험", "Exploration");
+    public static string BattleTitle => Pick("전투", "Battle");
+    public static string CombatBook => Pick("우주선 도감", "Spaceship Book");
+    public static string BackHint => Pick("뒤로 가기: ESC", "Back: Esc");
+    public static string SplashCredit => Pick("우주 정거장에 오신 것을 환영합니다", "Welcome aboard, pilot");
+}
