@@ -38,6 +38,7 @@ public sealed class ShellWorld
     /// <summary>Opens the game, skips the title and the tip page, and stands on the station.</summary>
     public ShellWorld OpenStation()
     {
+        if (!Store.HasKey(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS)) ReturningPlayer();
         OpenGame();
         Menu.SceneTransition(MainMenu.STATION);
         Host.Frame();
@@ -51,7 +52,24 @@ public sealed class ShellWorld
 
     public GameObject Find(string name) => World.Find(name) ?? throw new InvalidOperationException("no active object " + name);
 
-    public void Seconds(float seconds, float dt = 1f / 60f) => Host.RunSeconds(seconds, dt);
+    /// <summary>Plays frames for the given time; the calendar moves with them, as it does for a player.</summary>
+    public void Seconds(float seconds, float dt = 1f / 60f)
+    {
+        int frames = (int)MathF.Ceiling(seconds / dt - 1e-4f);
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(dt));
+            Host.Frame(dt);
+        }
+    }
+
+    /// <summary>A player who has finished the tutorial and started the game before.</summary>
+    public ShellWorld ReturningPlayer(int launches = 3)
+    {
+        Store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
+        Store.SetInt(GLOBALCONST.PlayerPrefsName.USER_APP_PLAYCOUNT, launches);
+        return this;
+    }
 
     public string? SavedBasic(string name)
     {

@@ -37,7 +37,7 @@ public static partial class GameSceneLayout
     /// <summary>The notice line: a board with its glow behind one label, above everything else.</summary>
     private static GameObject BuildNoticeLine(Transform parent)
     {
-        var go = UiKit.Child(parent, "InfomationText", new Vector2(0, 300));
+        var go = UiKit.Child(parent, "InfomationText", new Vector2(0, -380));
         go.AddComponent<UIPanel>().depth = DEPTH_NOTICE;
         var notice = go.AddComponent<InfomationText>();
         notice.infomationBG = UiKit.Sliced(go.transform, "infomationBG", InfomationText.SPRITE_SUCCESS, Vector2.Zero, 680, 92, 0);
