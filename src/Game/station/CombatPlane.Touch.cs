@@ -62,7 +62,7 @@ public sealed partial class CombatPlane
         if (longTouchCurrentTime >= longTouchTimeMax)
         {
             var anchor = infoAnchor ?? transform;
-            if (anchor.Find(COMBAT_INFO_NAME) == null)
+            if (anchor.gameObject.GetComponentInChildren<Comp_PopupCombatInfo>() == null)
                 StationShell.Popup(POPUP_TYPE.COMBATINFO, anchor, Data.grade);
             longTouchCheck = false;
         }

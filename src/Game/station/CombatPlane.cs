@@ -10,8 +10,6 @@ public sealed partial class CombatPlane : Component
     public const int MAX_GRADE = 30;
     public const string strFirstIndex = "_1";
     public const string strLastIndex = "_4";
-    /// <summary>Name of the info window child a long press opens.</summary>
-    public const string COMBAT_INFO_NAME = "CombatInfo(Clone)";
 
     /// <summary>Number given to the next unit's object name.</summary>
     public static int nubmer = 1;

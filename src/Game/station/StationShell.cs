@@ -2,98 +2,103 @@ namespace MergeStation;
 
 /// <summary>
 /// The game shell's services the station uses, in one place: the top bar, the current screen and its
-/// transitions, notices, popups, tips and the settings window. Where the station runs without the shell
-/// (its own scenario tests), the station is the only screen and these reach nothing.
+/// transitions, notices, popups, tips and the settings window.
 /// </summary>
 internal static class StationShell
 {
-    /// <summary>The station is the current screen (or the only one, without the navigation).</summary>
-    public static bool OnStationScreen => Navigation == null || MainMenuManager.mainScene == MainMenu.STATION;
+    public static bool OnStationScreen => MainMenuManager.mainScene == MainMenu.STATION;
 
-    private static MainMenuManager? Navigation => MainMenuManager.m_Instance;
+    /// <summary>
+    /// The game scene's top bar, also while the scene is still being built (inactive); the station never makes
+    /// a stand-in of it.
+    /// </summary>
+    private static MainUIManager? FindTopBar() =>
+        MainUIManager.m_Instance ?? World.Current.FindObjectOfType<MainUIManager>(includeInactive: true);
 
-    /// <summary>The top bar, also before it has woken (the station's layout hands it its widgets).</summary>
-    private static MainUIManager? TopBar => MainUIManager.m_Instance ?? World.Current.FindObjectOfType<MainUIManager>(includeInactive: true);
+    /// <summary>The top bar once its counters exist.</summary>
+    private static MainUIManager? TopBar
+    {
+        get
+        {
+            var top = FindTopBar();
+            return top?.topHaveCombat.lblCount != null ? top : null;
+        }
+    }
 
     public static void RefreshTopBar() => TopBar?.SetDataChanged();
 
     public static void SetBuildGauge(float value)
     {
-        if (TopBar?.spaceStationUI.uiGuageBar is { } gauge) gauge.fillAmount = value;
+        var gauge = TopBar?.spaceStationUI.uiGuageBar;
+        if (gauge != null) gauge.fillAmount = value;
     }
 
-    private sealed class Asked
-    {
-        public InfomationText.INFO_TEXT? notice;
-        public (POPUP_TYPE, int)? popup;
-    }
-
-    private static Asked Requests
-    {
-        get
-        {
-            var singletons = World.Current.Singletons;
-            if (singletons.TryGetValue(typeof(Asked), out var found) && found is Asked asked) return asked;
-            var fresh = new Asked();
-            singletons[typeof(Asked)] = fresh;
-            return fresh;
-        }
-    }
-
-    public static void Notice(InfomationText.INFO_TEXT text, InfomationText.INFO_TEXT_TYPE type, float duration)
-    {
-        Requests.notice = text;
+    public static void Notice(InfomationText.INFO_TEXT text, InfomationText.INFO_TEXT_TYPE type, float duration) =>
         InfomationText.m_Instance?.ShowInfo(text, type, duration, true);
-    }
-
-    /// <summary>The last notice asked for in this world.</summary>
-    public static InfomationText.INFO_TEXT? LastNotice => Requests.notice;
 
     public static void Popup(POPUP_TYPE type, Transform? parent, int grade)
     {
-        Requests.popup = (type, grade);
-        var popups = PopupManager.instance;
-        var target = parent ?? popups?.parnetTransfrom.SpaceStationUI;
-        if (popups != null && target != null) popups.CreatePopup(type, target, grade);
+        if (parent != null) PopupManager.instance?.CreatePopup(type, parent, grade);
     }
-
-    /// <summary>The last popup asked for in this world.</summary>
-    public static (POPUP_TYPE, int)? LastPopup => Requests.popup;
 
     public static void Tip(LanguageData.LOCALIZATION tip, int speedLevel, float playTime) =>
         TipText.m_Instance?.ShowTip(tip, speedLevel, playTime);
 
-    /// <summary>The station shows the spaceship, gold and red-cube counters and hides the other two.</summary>
-    public static void ShowStationCounters() => TopBar?.SetEnableTopUI(true);
-
-    public static void AttachStockGauge(UISprite gauge, UILabel count)
+    /// <summary>The station shows the owned-spaceship, gold and red-cube counters, not the green and blue ones.</summary>
+    public static void ShowStationCounters()
     {
         var top = TopBar;
+        if (top == null) return;
+        top.SetEnableHaveCombat(true);
+        top.SetEnableGold(true);
+        top.SetEnableRedCube(true);
+        top.SetEnableGreenCubet(false);
+        top.SetEnableBlueCube(false);
+    }
+
+    /// <summary>The stock counter and build gauge built by the station's layout are the ones the top bar refreshes.</summary>
+    public static void AttachStockGauge(UISprite gauge, UILabel count)
+    {
+        var top = FindTopBar();
         if (top == null) return;
         top.spaceStationUI.uiGuageBar = gauge;
         top.spaceStationUI.uiMakeCount = count;
     }
 
-    public static Vector3 CounterArrival(GAM kind) => TopBar?.CounterArrival(kind) ?? Vector3.Zero;
+    /// <summary>Where a flying cube of this kind lands: its top-bar counter's icon; the origin for gold and jewels.</summary>
+    public static Vector3 CounterArrival(GAM kind)
+    {
+        var top = TopBar;
+        var counter = kind switch
+        {
+            GAM.RED => top?.topRedCube,
+            GAM.GREED => top?.topGreenCube,
+            GAM.BLUE => top?.topBlueCube,
+            _ => null,
+        };
+        if (counter?.obj == null || counter.sprIcon == null) return Vector3.Zero;
+        return counter.obj.transform.localPosition + counter.sprIcon.transform.localPosition;
+    }
 
+    /// <summary>The station's exit is done at once: the navigation may show the next screen.</summary>
     public static void TransitionDone() => MainMenuManager.IsTransitionScene = true;
 
-    public static void CloseShops() => Navigation?.CloseShopPoupAll();
+    public static void CloseShops() => MainMenuManager.m_Instance?.CloseShopPoupAll();
 
-    public static void GoToStageMap() => Navigation?.OnCombatStageSceneTransition();
+    public static void GoToStageMap() => MainMenuManager.m_Instance?.OnCombatStageSceneTransition();
 
-    public static void GoToBattle() => Navigation?.OnBattleGameSceneTransition();
+    public static void GoToBattle() => MainMenuManager.m_Instance?.OnBattleGameSceneTransition();
 
-    public static void GoToExploration() => Navigation?.OnExploreGameSceneTransition();
+    public static void GoToExploration() => MainMenuManager.m_Instance?.OnExploreGameSceneTransition();
 
-    public static void OpenQuestBook() => Navigation?.OnShowGameQuestPopup();
+    public static void OpenQuestBook() => MainMenuManager.m_Instance?.OnShowGameQuestPopup();
 
-    public static void ShowSettings() => World.Current.FindObjectOfType<SettingManager>(includeInactive: true)?.ShowSetting();
+    public static void ShowSettings() => World.Current.FindObjectOfType<SettingManager>(true)?.ShowSetting();
 
     public static void OfflineRewardPopup(Transform parent) => PopupManager.instance?.CreateDisconnected(parent);
 
     public static void GachaPopup(Transform parent) => PopupManager.instance?.CreateGachaItem(parent);
 
-    /// <summary>The station the game scene published at start-up, if any.</summary>
-    public static SpaceStationManager? PublishedStation => Navigation != null ? MainGameManager.g_sceneManager.spaceStationMgr : null;
+    /// <summary>The station manager the main loop drives, once the scene layout has published it.</summary>
+    public static SpaceStationManager? PublishedStation => MainGameManager.g_sceneManager?.spaceStationMgr;
 }

@@ -40,7 +40,7 @@ public class MergeTests
         Assert.Equal(expected, a.Data.grade);
         Assert.Equal(owned - 1, s.Roster.Count);
         Assert.Equal(1, s.Basic.combineCombatCount);
-        Assert.Contains(s.World.Audio is SilentAudio audio ? audio.Played : new List<string>(), n => n == "CombineSound");
+        Assert.Contains("CombineSound", s.Audio.Played);
         Assert.Contains("," + expected.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",", s.Saved(GLOBALCONST.PlayerPrefsName.HAVE_COMBATS));
         Assert.Equal("1", s.SavedBasic("combineCombatCount"));
     }
@@ -109,7 +109,7 @@ public class MergeTests
         Assert.Equal(4, unlocked);
         Assert.Equal(4, s.User.bestCombatGrade);
         Assert.True(s.User.userCombatInfo[3].acquire);
-        s.AssertPopup(POPUP_TYPE.NEWCOMBAT, 4);
+        Assert.Single(StationWorld.Under<Comp_PopupNewCombat>(s.Station.transform));
         var book = s.Saved(GLOBALCONST.PlayerPrefsName.USER_COMBAT_INFO).Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Contains(book, line => line.StartsWith("4,True", StringComparison.Ordinal));
     }
@@ -124,7 +124,7 @@ public class MergeTests
         s.Host.RunSeconds(1.5f);
         s.Host.Release(s.ScreenOf(a));
         s.Host.Frame();
-        s.AssertPopup(POPUP_TYPE.COMBATINFO, 2);
+        Assert.Single(StationWorld.Under<Comp_PopupCombatInfo>(a.transform));
     }
 
     [Fact]
@@ -140,7 +140,7 @@ public class MergeTests
         s.Host.RunSeconds(2f);
         s.Host.Release(from);
         s.Host.Frame();
-        Assert.NotEqual((POPUP_TYPE.COMBATINFO, 2), StationShell.LastPopup);
+        Assert.Empty(StationWorld.Under<Comp_PopupCombatInfo>(a.transform));
     }
 
     [Fact]

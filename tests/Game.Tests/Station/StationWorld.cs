@@ -1,8 +1,8 @@
 namespace MergeStation.Tests.Station;
 
 /// <summary>
-/// A station on the headless host: tables, player data and rewards loaded as start-up does, the station
-/// screen built and shown, and the production loop driven every frame as the main loop drives it.
+/// The game on the headless host, started as a player starts it and standing on the station. The store,
+/// the calendar and the random draws belong to the test.
 /// </summary>
 public sealed class StationWorld
 {
@@ -13,53 +13,41 @@ public sealed class StationWorld
     public MemoryKeyValueStore Store { get; }
     public ManualWallClock Clock { get; }
     public ScriptedRandom Random { get; } = new();
-    public Transform UiRoot { get; private set; } = null!;
-    public Transform WorldRoot { get; private set; } = null!;
-    public SpaceStationManager Station { get; private set; } = null!;
+    public SilentAudio Audio { get; } = new();
 
     public StationWorld(MemoryKeyValueStore? store = null, ManualWallClock? clock = null)
     {
         Store = store ?? new MemoryKeyValueStore();
         Clock = clock ?? new ManualWallClock(Start);
-        Host = new HeadlessHost(new World { Store = Store, WallClock = Clock, Random = Random, Log = new MemoryLog() });
+        Host = new HeadlessHost(new World
+        {
+            Store = Store, WallClock = Clock, Random = Random, Audio = Audio,
+            App = new HeadlessApplication("en"), Log = new MemoryLog(),
+        });
+        GameBootstrap.Register(World);
     }
 
     public UserData User => UserData.Get();
     public UserBasicData Basic => UserData.Get().userBasicData;
     public GameData Data => GameData.Get();
     public List<CombatPlane> Roster => UserData.Get().haveCombatPlane;
+    public SpaceStationManager Station => MainGameManager.g_sceneManager.spaceStationMgr;
 
-    /// <summary>Loads the saved state (or a new player's), runs <paramref name="arrange"/> on it, then opens the station.</summary>
+    /// <summary>
+    /// Starts the game (the saved state, or a new player's), runs <paramref name="arrange"/> while the title
+    /// shows, then goes to the station.
+    /// </summary>
     public StationWorld Open(Action<StationWorld>? arrange = null, bool tutorialDone = true)
     {
         if (tutorialDone && !Store.HasKey(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS))
             Store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
-        Lumo_TimeManager.Get().Init();
-        LanguageData.Get().InitLanguage();
-        CombatTable.Get().Init();
-        UpgradeTableData.Get().Init();
-        GameData.Get().Init(CSVReader.ReadToDictionary(GLOBALCONST.CSV_COMBAT_TABLE_NAME));
-
-        UiRoot = ScreenRoot("SpaceStationUI", true);
-        WorldRoot = ScreenRoot("SpaceStationScene", false);
-        UiRoot.gameObject.SetActive(false);
-        Station = StationLayout.Build(UiRoot, WorldRoot);
-
-        UserData.Get().Init();
-        RewardManager.Get().Init();
+        World.LoadSceneNow(GameBootstrap.GameScene);
+        Host.Frame();
         arrange?.Invoke(this);
-        new GameObject(World, "MainLoop").AddComponent<MainLoopDriver>();
-        UiRoot.gameObject.SetActive(true);
+        MainMenuManager.m_Instance!.SceneTransition(MainMenu.STATION);
+        Assert.True(Host.RunUntil(() => MainMenuManager.mainScene == MainMenu.STATION && Station.isActiveAndEnabled, 5f));
         Host.Frame();
         return this;
-    }
-
-    private Transform ScreenRoot(string name, bool ui)
-    {
-        var go = new GameObject(World, name);
-        go.transform.localScale = new Vector3(1f / 640f, 1f / 640f, 1f / 640f);
-        if (ui) go.AddComponent<UIRoot>();
-        return go.transform;
     }
 
     public void Seconds(float seconds, float dt = 0.1f) => Host.RunSeconds(seconds, dt);
@@ -72,7 +60,8 @@ public sealed class StationWorld
         manager.AddCombatPlane(Roster, obj, CombatPlaneManager.TemplateOf(grade));
         var unit = Roster[^1];
         unit.SetCombatOrder(Roster.Count);
-        var place = at ?? new Vector2(SpaceStationManager.GridPosition(Roster.Count - 1, 0).X, SpaceStationManager.GridPosition(Roster.Count - 1, 0).Y);
+        var grid = SpaceStationManager.GridPosition(Roster.Count - 1, 0);
+        var place = at ?? new Vector2(grid.X, grid.Y);
         unit.transform.localPosition = new Vector3(place.X, place.Y, unit.transform.localPosition.Z);
         return unit;
     }
@@ -91,11 +80,16 @@ public sealed class StationWorld
         Host.Frame();
     }
 
-    /// <summary>The last popup asked for is of <paramref name="type"/> for <paramref name="grade"/>.</summary>
-    public void AssertPopup(POPUP_TYPE type, int grade) => Assert.Equal((type, grade), StationShell.LastPopup);
+    /// <summary>The notice line shows <paramref name="notice"/>.</summary>
+    public void AssertNotice(InfomationText.INFO_TEXT notice)
+    {
+        var info = InfomationText.m_Instance!;
+        Assert.Equal(info.infoText[notice], info.infomationLabel.text);
+    }
 
-    /// <summary>The last notice line shown is <paramref name="notice"/>.</summary>
-    public void AssertNotice(InfomationText.INFO_TEXT notice) => Assert.Equal(notice, StationShell.LastNotice);
+    /// <summary>The live components of type T under <paramref name="parent"/> (popups, cards).</summary>
+    public static List<T> Under<T>(Transform parent) where T : Component =>
+        parent.gameObject.GetComponentsInChildren<T>().Where(p => !p.gameObject.isDestroyed).ToList();
 
     public string Saved(string key) => Store.GetString(key, "<missing>");
 
@@ -110,14 +104,6 @@ public sealed class StationWorld
     public string? SavedBasic(string name) => SavedField(GLOBALCONST.PlayerPrefsName.BASIC_DATA, name);
 
     public int GradesOf(int grade) => Roster.Count(u => !u.isDestroyed && u.Data.grade == grade);
-
-    /// <summary>Runs the station's production and automatic modes every frame, as the main loop does outside the intro.</summary>
-    private sealed class MainLoopDriver : Component
-    {
-        protected internal override void Update() => MainGameManagerLoop();
-
-        private static void MainGameManagerLoop() => SpaceStationManager.Current?.MakeCombatPlaneProc();
-    }
 }
 
 /// <summary>Random draws that a test can script: queued integers come out first, then the seeded source.</summary>
