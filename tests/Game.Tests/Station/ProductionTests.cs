@@ -26,8 +26,8 @@ public class ProductionTests
         Assert.Equal(time, s.Station.totalMakeTime);
         Assert.Equal("3", s.SavedBasic("makeCombatCount"));
         var top = MainUIManager.m_Instance!.spaceStationUI;
-        Assert.Equal("3 / 3", top.uiMakeCount.text);
-        Assert.InRange(top.uiGuageBar.fillAmount, 0.98f, 1f);
+        Assert.Equal("3 / 3", top.uiMakeCount!.text);
+        Assert.InRange(top.uiGuageBar!.fillAmount, 0.98f, 1f);
     }
 
     [Theory]
