@@ -1,15 +1,19 @@
 using MergeStation.Art;
+using MergeStation.ArtSheet;
 
-// Writes labelled PNG contact sheets of every generated picture, one or more per family.
+// Writes labelled PNG contact sheets of every generated picture, one or more per family,
+// or with --showcase the two presentation sheets (ships.png, effects.png).
 // Usage: dotnet run --project tools/ArtSheet -- OUTPUT_DIR [family ...]
-if (args.Length == 0)
+//        dotnet run --project tools/ArtSheet -- --showcase OUTPUT_DIR
+if (args.Length == 0 || args[0] == "--showcase" && args.Length < 2)
 {
-    Console.Error.WriteLine("usage: ArtSheet OUTPUT_DIR [family ...]");
+    Console.Error.WriteLine("usage: ArtSheet OUTPUT_DIR [family ...] | ArtSheet --showcase OUTPUT_DIR");
     return 2;
 }
-string output = args[0];
-var families = args.Skip(1).ToHashSet(StringComparer.OrdinalIgnoreCase);
 var library = ArtLibrary.Create();
-foreach (string file in ContactSheet.WriteAll(library, output, families))
+var files = args[0] == "--showcase"
+    ? Showcase.Write(library, args[1])
+    : ContactSheet.WriteAll(library, args[0], args.Skip(1).ToHashSet(StringComparer.OrdinalIgnoreCase));
+foreach (string file in files)
     Console.WriteLine(file);
 return 0;

@@ -44,18 +44,24 @@ internal static class ContactSheet
             for (int cy = 0; cy < Cell; cy += 16)
                 for (int cx = (cy / 16) % 2 * 16; cx < Cell; cx += 32)
                     canvas.DrawRect(x + cx, y + cy, 16, 16, checker);
-            using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-            System.Runtime.InteropServices.Marshal.Copy(image.Rgba, 0, bitmap.GetPixels(), image.Rgba.Length);
             float scale = Math.Min(1, (Cell - 8f) / Math.Max(image.Width, image.Height));
             float w = image.Width * scale, h = image.Height * scale;
-            using var sk = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(sk, SKRect.Create(x + (Cell - w) / 2, y + (Cell - h) / 2, w, h), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            DrawImage(canvas, image, SKRect.Create(x + (Cell - w) / 2, y + (Cell - h) / 2, w, h));
             string label = $"{names[i]} {image.Width}x{image.Height}";
             canvas.DrawText(label, x + 4, y + Cell + 13, SKTextAlign.Left, font, text);
         }
         using var png = surface.Snapshot().Encode(SKEncodedImageFormat.Png, 90);
         using var file = File.Create(path);
         png.SaveTo(file);
+    }
+
+    /// <summary>Draws a generated picture scaled into <paramref name="target"/>.</summary>
+    public static void DrawImage(SKCanvas canvas, ArtImage image, SKRect target)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        System.Runtime.InteropServices.Marshal.Copy(image.Rgba, 0, bitmap.GetPixels(), image.Rgba.Length);
+        using var sk = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(sk, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     /// <summary>Orders "x_2" before "x_10".</summary>

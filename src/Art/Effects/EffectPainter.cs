@@ -2,48 +2,32 @@ using SkiaSharp;
 
 namespace MergeStation.Art;
 
-/// <summary>Frame painters for the merge flash, explosions, dash streaks, orbit rings and hit sparks.</summary>
+/// <summary>Frame painters for the merge flash, dash streaks, orbit rings, the critical hit and sparks.</summary>
 internal static class EffectPainter
 {
-    private static float EaseOut(float t) => 1 - (1 - t) * (1 - t);
-
-    /// <summary>Merge: a white-cyan flash, an expanding ring and sparkles flying out.</summary>
+    /// <summary>Merge: a white-cyan flash, two expanding rings and star sparkles flying out.</summary>
     public static void Combine(SKCanvas c, float size, float t, ArtRandom rng)
     {
         float cx = size / 2, r = size / 2;
-        float flash = MathF.Max(0, 1 - t * 2.2f);
-        using (var glow = Paints.Radial(new SKPoint(cx, cx), r * (0.3f + 0.5f * EaseOut(t)), [Palette.WithAlpha(SKColors.White, flash), Palette.WithAlpha(Palette.Neon, flash * 0.6f), SKColors.Transparent]))
+        float flash = MathF.Max(0, 1 - t * 2.2f), fade = MathF.Pow(1 - t, 0.7f);
+        using (var glow = Paints.Radial(new SKPoint(cx, cx), r * (0.35f + 0.5f * Ease.Out(t)), [Palette.WithAlpha(SKColors.White, flash), Palette.WithAlpha(Palette.Neon, flash * 0.7f), SKColors.Transparent]))
             c.DrawCircle(cx, cx, r, glow);
-        using (var ring = Paints.GlowStroke(Palette.WithAlpha(Palette.Lighten(Palette.Neon, 0.4f), 1 - t), r * 0.08f * (1 - t) + 1, r * 0.06f, add: true))
-            c.DrawCircle(cx, cx, r * (0.2f + 0.72f * EaseOut(t)), ring);
-        Star(c, cx, cx, r * 0.55f * flash + 1, r * 0.06f, 4, t * 40, Palette.WithAlpha(SKColors.White, flash));
+        using (var ring = Paints.GlowStroke(Palette.WithAlpha(Palette.Lighten(Palette.Neon, 0.5f), fade), r * 0.09f * (1 - t) + 1.5f, r * 0.07f, add: true))
+            c.DrawCircle(cx, cx, r * (0.2f + 0.72f * Ease.Out(t)), ring);
+        using (var edge = Paints.Stroke(Palette.WithAlpha(SKColors.White, fade * 0.9f), r * 0.02f * (1 - t) + 1))
+            c.DrawCircle(cx, cx, r * (0.2f + 0.72f * Ease.Out(t)), edge);
+        float inner = Ease.Out(Math.Clamp((t - 0.15f) / 0.85f, 0, 1));
+        using (var second = Paints.GlowStroke(Palette.WithAlpha(Palette.Neon, fade * 0.7f), r * 0.04f + 1, r * 0.05f, add: true))
+            c.DrawCircle(cx, cx, r * (0.1f + 0.55f * inner), second);
+        Star(c, cx, cx, r * 0.6f * flash + 1, r * 0.06f, 4, t * 40, Palette.WithAlpha(SKColors.White, flash));
+        Star(c, cx, cx, r * 0.35f * flash + 1, r * 0.05f, 4, 45 + t * 40, Palette.WithAlpha(Palette.Lighten(Palette.Neon, 0.6f), flash));
+        for (int i = 0; i < 12; i++)
+        {
+            float a = rng.Range(0, MathF.Tau), reach = r * rng.Range(0.45f, 0.9f) * Ease.Out(t), twinkle = rng.Range(0.6f, 1);
+            float sx = cx + MathF.Cos(a) * reach, sy = cx + MathF.Sin(a) * reach;
+            Star(c, sx, sy, r * 0.09f * twinkle * fade + 0.5f, r * 0.015f, 4, 0, Palette.WithAlpha(SKColors.White, fade));
+        }
         Sparks(c, cx, cx, r * 0.9f, t, 14, rng, Palette.Lighten(Palette.Neon, 0.5f));
-    }
-
-    /// <summary>Explosion: fireball, hot core, debris and, for the big one, a shockwave; then smoke fading out.</summary>
-    public static void Explosion(SKCanvas c, float size, float t, ArtRandom rng, bool big)
-    {
-        float cx = size / 2, r = size / 2;
-        if (big)
-        {
-            using var wave = Paints.GlowStroke(Palette.WithAlpha(new SKColor(255, 220, 160), (1 - t) * 0.8f), r * 0.05f, r * 0.06f, add: true);
-            c.DrawCircle(cx, cx, r * (0.15f + 0.8f * EaseOut(t)), wave);
-        }
-        int puffs = big ? 14 : 8;
-        for (int i = 0; i < puffs; i++)
-        {
-            float a = rng.Range(0, MathF.Tau), d = rng.Range(0.05f, 0.35f) * r * (0.4f + EaseOut(t));
-            float pr = r * rng.Range(0.18f, 0.32f) * (0.5f + t * 0.7f);
-            float heat = Math.Clamp(1 - t * 1.4f + rng.Range(-0.1f, 0.1f), 0, 1);
-            var colour = heat > 0.5f ? Palette.Lerp(new SKColor(255, 120, 30), new SKColor(255, 240, 170), (heat - 0.5f) * 2) : Palette.Lerp(new SKColor(70, 60, 70), new SKColor(255, 120, 30), heat * 2);
-            using var puff = Paints.Radial(new SKPoint(cx + MathF.Cos(a) * d, cx + MathF.Sin(a) * d), pr,
-                [Palette.WithAlpha(colour, (1 - t) * 0.95f), Palette.WithAlpha(colour, (1 - t) * 0.5f), SKColors.Transparent], [0, 0.6f, 1]);
-            c.DrawCircle(cx + MathF.Cos(a) * d, cx + MathF.Sin(a) * d, pr, puff);
-        }
-        float core = MathF.Max(0, 1 - t * 2.5f);
-        using (var hot = Paints.Radial(new SKPoint(cx, cx), r * 0.45f, [Palette.WithAlpha(SKColors.White, core), Palette.WithAlpha(new SKColor(255, 220, 120), core * 0.7f), SKColors.Transparent]))
-            c.DrawCircle(cx, cx, r * 0.45f, hot);
-        Sparks(c, cx, cx, r * 0.95f, t, big ? 18 : 10, rng, new SKColor(255, 210, 120));
     }
 
     /// <summary>Dash: bright streaks trailing above a ship that lunges downward.</summary>
@@ -86,14 +70,40 @@ internal static class EffectPainter
         }
     }
 
-    /// <summary>Critical hit: a jagged golden star burst.</summary>
-    public static void Critical(SKCanvas c, float size)
+    /// <summary>Critical hit: a jagged red-gold burst round a white-hot star, crossed by two slashes.</summary>
+    public static void Critical(SKCanvas c, float size, ArtRandom rng)
     {
         float cx = size / 2;
-        using (var glow = Paints.Radial(new SKPoint(cx, cx), cx, [new SKColor(255, 250, 200, 230), new SKColor(255, 170, 40, 140), SKColors.Transparent]))
-            c.DrawCircle(cx, cx, cx, glow);
-        Star(c, cx, cx, cx * 0.95f, cx * 0.22f, 8, 0, new SKColor(255, 220, 80));
-        Star(c, cx, cx, cx * 0.6f, cx * 0.16f, 8, 22.5f, SKColors.White);
+        var centre = new SKPoint(cx, cx);
+        using (var glow = Paints.Radial(centre, cx, [new SKColor(255, 245, 200, 255), new SKColor(255, 120, 20, 190), new SKColor(220, 30, 20, 0)], [0, 0.4f, 1]))
+            c.DrawCircle(centre, cx, glow);
+        using (var burst = new SKPath())
+        {
+            const int spikes = 14;
+            for (int i = 0; i < spikes * 2; i++)
+            {
+                float a = i * MathF.PI / spikes - MathF.PI / 2;
+                float reach = i % 2 == 0 ? cx * rng.Range(0.74f, 0.98f) : cx * rng.Range(0.32f, 0.42f);
+                var p = new SKPoint(cx + MathF.Cos(a) * reach, cx + MathF.Sin(a) * reach);
+                if (i == 0) burst.MoveTo(p); else burst.LineTo(p);
+            }
+            burst.Close();
+            using var fill = Paints.Radial(centre, cx * 0.95f, [SKColors.White, new SKColor(255, 230, 90), new SKColor(255, 120, 20), new SKColor(210, 30, 30)], [0, 0.3f, 0.6f, 1]);
+            c.DrawPath(burst, fill);
+            using var rim = Paints.Stroke(new SKColor(150, 10, 20, 230), Math.Max(1.5f, size * 0.016f));
+            c.DrawPath(burst, rim);
+        }
+        Star(c, cx, cx, cx * 0.55f, cx * 0.1f, 4, 45, new SKColor(255, 255, 255, 235));
+        Star(c, cx, cx, cx * 0.36f, cx * 0.08f, 4, 0, SKColors.White);
+        using var slashGlow = Paints.GlowStroke(new SKColor(255, 255, 220, 220), size * 0.07f, size * 0.05f, add: true);
+        using var slash = Paints.Stroke(SKColors.White, size * 0.03f);
+        foreach (float sign in new[] { 1f, -1f })
+        {
+            var from = new SKPoint(cx - sign * cx * 0.72f, cx * 0.3f);
+            var to = new SKPoint(cx + sign * cx * 0.72f, cx * 1.7f);
+            c.DrawLine(from, to, slashGlow);
+            c.DrawLine(from, to, slash);
+        }
     }
 
     public static void Star(SKCanvas c, float cx, float cy, float outer, float inner, int points, float rotation, SKColor colour)
@@ -118,7 +128,7 @@ internal static class EffectPainter
         for (int i = 0; i < count; i++)
         {
             float a = rng.Range(0, MathF.Tau), speed = rng.Range(0.5f, 1);
-            float d = reach * speed * EaseOut(t), tail = reach * 0.12f * (1 - t);
+            float d = reach * speed * Ease.Out(t), tail = reach * 0.12f * (1 - t);
             c.DrawLine(cx + MathF.Cos(a) * d, cy + MathF.Sin(a) * d, cx + MathF.Cos(a) * (d - tail), cy + MathF.Sin(a) * (d - tail), spark);
         }
     }

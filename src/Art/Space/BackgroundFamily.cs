@@ -56,7 +56,7 @@ internal sealed class BackgroundFamily : IArtFamily
         {
             PlanetPainter.Planet(k, 470, 170, 120, PlanetStyle.For('A', 3, rng), rng);
             Ship(k, 24, 220, 430, 260);
-            EffectPainter.Explosion(k, 200, 0.3f, rng, big: true);
+            ExplosionPainter.Paint(k, 200, 0.3f, rng, big: true);
         });
         c.Sprite("ending_cutScene", 640, 640, (k, rng) =>
         {

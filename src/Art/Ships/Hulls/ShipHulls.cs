@@ -1,0 +1,20 @@
+namespace MergeStation.Art;
+
+/// <summary>Lays out the hull of a design with the builder of its class.</summary>
+internal static class ShipHulls
+{
+    public static ShipHull Build(ShipDesign design)
+    {
+        var k = new ShipSketch(design);
+        switch (design.Class)
+        {
+            case ShipClass.Fighter: FighterHull.Draw(k, design.Variant); break;
+            case ShipClass.Interceptor: InterceptorHull.Draw(k, design.Variant); break;
+            case ShipClass.Gunship: GunshipHull.Draw(k, design.Variant); break;
+            case ShipClass.RingShip: RingShipHull.Draw(k, design.Variant); break;
+            case ShipClass.Cruiser: CruiserHull.Draw(k, design.Variant); break;
+            default: FlagshipHull.Draw(k, design.Variant); break;
+        }
+        return k.Hull;
+    }
+}
