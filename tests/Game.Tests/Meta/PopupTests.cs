@@ -1,0 +1,90 @@
+using MergeStation.Tests.Shell;
+
+namespace MergeStation.Tests.Meta;
+
+public class PopupTests
+{
+    private static ShellWorld AwayFor(double minutes, string language = "en")
+    {
+        var game = new ShellWorld(language).ReturningPlayer();
+        game.Store.SetString(GLOBALCONST.PlayerPrefsName.DISCONNECTED_TIME,
+            Lumo_TimeManager.ToDateTimeText(ShellWorld.Start.AddMinutes(-minutes)));
+        return game.OpenStation();
+    }
+
+    [Fact]
+    public void TheGreetingPaysTheOfflineGoldOnItsFirstClickAfterItsFadeIn()
+    {
+        var game = AwayFor(135);
+        var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
+        var reward = RewardManager.Get().GetDisconnectedReward();
+        Assert.Contains("[fd0000] 2Hour  15Minute[-]", popup.lblText.text);
+        Assert.Contains("[FFFF00]" + reward + " Gold[-]", popup.lblText.text);
+        Assert.False(popup.btnYes.activeSelf);
+        var gold = game.Basic.nGold;
+
+        game.Seconds(1.2f);
+        game.Host.TapObject(popup.blackBG);
+        Assert.Equal(gold, game.Basic.nGold);
+        Assert.False(popup.isHide);
+
+        game.Seconds(0.2f);
+        game.Host.TapObject(popup.blackBG);
+        Assert.True(popup.isHide);
+        Assert.True(game.Basic.nGold >= gold + reward);
+        game.Host.TapObject(popup.blackBG);
+        game.Seconds(0.9f);
+        Assert.True(popup.isDestroyed);
+        Assert.True(game.Basic.nGold < gold + 2 * reward);
+    }
+
+    [Fact]
+    public void NoGreetingAfterAShortBreak()
+    {
+        var game = AwayFor(0.5);
+        Assert.Null(game.World.FindObjectOfType<Comp_PopupWide>());
+    }
+
+    [Fact]
+    public void TheNewSpaceshipCardClosesByItselfAfterFiveSeconds()
+    {
+        var game = new ShellWorld("ko").OpenStation();
+        var popups = PopupManager.instance!;
+        popups.CreatePopup(POPUP_TYPE.NEWCOMBAT, popups.parnetTransfrom.SpaceStationUI, 3);
+        var card = game.World.FindObjectOfType<Comp_PopupNewCombat>()!;
+        Assert.Equal(GameData.Get().combatPlaneData[2].name, card.lblCombatName.text);
+        Assert.Equal(LanguageData.Text(LanguageData.LOCALIZATION.NewSpaceship), card.lblTitle.text);
+        Assert.Contains("PopupSound", game.Audio.Played);
+        game.Seconds(4.9f);
+        Assert.False(card.isHide);
+        game.Seconds(0.2f);
+        Assert.True(card.isHide);
+        game.Seconds(0.6f);
+        Assert.True(card.isDestroyed);
+    }
+
+    [Fact]
+    public void SwitchingMergePreventionTwiceRestoresTheGradeSavesTwiceAndKeepsTheCardsTime()
+    {
+        var game = new ShellWorld().OpenStation();
+        var popups = PopupManager.instance!;
+        popups.CreateCombatInfo(popups.parnetTransfrom.SpaceStationUI, 1);
+        var card = game.World.FindObjectOfType<Comp_PopupCombatInfo>()!;
+        Assert.StartsWith(LanguageManager.GetLocalHangarGradText() + " : 1", card.lblGrade.text);
+        Assert.False(card.sprStrikeout.gameObject.activeSelf);
+        var saves = new List<string>();
+        game.Seconds(3f);
+
+        card.OnCombinePrevent();
+        saves.Add(game.Store.GetString(GLOBALCONST.PlayerPrefsName.USER_COMBAT_INFO));
+        Assert.False(UserData.Get().userCombatInfo[0].isCombine);
+        Assert.True(card.sprStrikeout.gameObject.activeSelf);
+        card.OnCombinePrevent();
+        saves.Add(game.Store.GetString(GLOBALCONST.PlayerPrefsName.USER_COMBAT_INFO));
+        Assert.True(UserData.Get().userCombatInfo[0].isCombine);
+        Assert.NotEqual(saves[0], saves[1]);
+
+        game.Seconds(2.1f);
+        Assert.True(card.isHide);
+    }
+}

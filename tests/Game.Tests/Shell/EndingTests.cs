@@ -1,0 +1,51 @@
+namespace MergeStation.Tests.Shell;
+
+public class EndingTests
+{
+    private static (ShellWorld game, EndingManager ending) StartEnding()
+    {
+        var game = new ShellWorld().OpenStation();
+        game.Menu.OnBattleGameSceneTransition();
+        var basic = game.Basic;
+        basic.combineCombatCount = 321;
+        basic.totalPlayTime = 2 * 3600 - 1;
+        var ending = game.Managers.endingMgr;
+        ending.gameObject.SetActive(true);
+        ending.Init();
+        return (game, ending);
+    }
+
+    [Fact]
+    public void TheEndingIsSavedAsSoonAsItStarts()
+    {
+        var (game, ending) = StartEnding();
+        Assert.True(game.Basic.isComplanetEnding);
+        Assert.Equal("True", game.SavedBasic("isComplanetEnding"));
+        Assert.Equal("Faith, hope, love\nand Love.", ending.lblFinalEndingText.text);
+        Assert.Equal("and won with a total of 1 hours of effort.", ending.listEndingText[6]);
+    }
+
+    [Fact]
+    public void TheLinesStandAtTheirSlotsAndTheEndingReturnsToTheStation()
+    {
+        var (game, ending) = StartEnding();
+        // Black 2 s, picture in 1 + 4 s, out 1 + 4 s: the lines start after 12 s.
+        game.Seconds(11.9f, 0.05f);
+        Assert.Empty(ending.listTextUI);
+        game.Seconds(0.2f, 0.05f);
+        Assert.Equal("You have merged 321 times in total.", Assert.Single(ending.listTextUI).text);
+
+        game.Seconds(3f * 4, 0.05f);
+        var heights = ending.listTextUI.Select(l => l.transform.localPosition.Y).ToArray();
+        Assert.Equal(new[] { 280f, 220f, 160f, 40f, -20f }, heights);
+
+        // 7 lines x 3 s + 0.5 + 1.5 + 6 = 29 s after the first line.
+        game.Seconds(29f - 12f - 0.3f, 0.05f);
+        Assert.Equal(MainMenu.BATTLE_GAME, MainMenuManager.mainScene);
+        Assert.True(ending.lblFinalEndingText.gameObject.activeSelf);
+        game.Seconds(0.6f, 0.05f);
+        Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
+        Assert.False(ending.gameObject.activeSelf);
+        Assert.Empty(ending.listTextUI);
+    }
+}

@@ -1,0 +1,57 @@
+namespace MergeStation.Tests.Shell;
+
+public class PromotionWindowTests
+{
+    private static Popup_CrossInterstitial Window(ShellWorld game) =>
+        game.World.FindObjectOfType<Popup_CrossInterstitial>(includeInactive: true)!;
+
+    [Theory]
+    [InlineData("ko", MainMenu.EXPLOR_GAME, 0, true)]
+    [InlineData("ko", MainMenu.BATTLE_GAME, 0, true)]
+    [InlineData("ko", MainMenu.BATTLE_GAME, 1, false)]
+    [InlineData("ko", MainMenu.COMBAT_STAGE, 0, false)]
+    [InlineData("en", MainMenu.BATTLE_GAME, 0, false)]
+    public void ThePromotionMayFollowOnlyTheExplorationOrTheBattleInKorean(string language, MainMenu mission, int draw, bool shown)
+    {
+        var game = new ShellWorld(language).OpenStation();
+        game.Menu.SceneTransition(mission);
+        game.Random.Next(draw);
+        game.Menu.OnSpaceStationSceneTransition();
+        Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
+        Assert.Equal(shown, Window(game).isShown);
+    }
+
+    [Fact]
+    public void TickingTheBoxHidesItForTheRestOfTheDayOfTheMonth()
+    {
+        var game = new ShellWorld("ko").OpenStation();
+        var window = Window(game);
+        window.ShowExitGamePopup();
+        game.Host.Frame();
+        game.Host.TapObject(window.btnCheckBox);
+        Assert.True(window.sprCheckBox.gameObject.activeSelf);
+        game.Host.TapObject(window.btnCancel);
+        Assert.False(window.isShown);
+        Assert.Equal(ShellWorld.Start.Day, game.Store.GetInt(Popup_CrossInterstitial.CHECK_BOX_KEY));
+
+        game.Menu.OnBattleGameSceneTransition();
+        game.Random.Next(0);
+        game.Menu.OnSpaceStationSceneTransition();
+        Assert.False(window.isShown);
+    }
+
+    [Fact]
+    public void ItsOkButtonOpensTheStorePageOfThePromotedGame()
+    {
+        var game = new ShellWorld("ko").OpenStation();
+        var window = Window(game);
+        window.ShowExitGamePopup();
+        Assert.False(window.sprCheckBox.gameObject.activeSelf);
+        game.Host.Frame();
+        game.Host.TapObject(window.btnOk);
+        var url = Assert.Single(game.App.OpenedUrls);
+        Assert.EndsWith(Uri.EscapeDataString(window.promotion.Promoted.appId), url);
+        Assert.False(window.isShown);
+        Assert.Equal(0, game.Store.GetInt(Popup_CrossInterstitial.CHECK_BOX_KEY));
+    }
+}

@@ -1,0 +1,108 @@
+namespace MergeStation.Tests.Shell;
+
+public class SettingsTests
+{
+    private static SettingManager Open(ShellWorld game)
+    {
+        var settings = game.World.FindObjectOfType<SettingManager>(includeInactive: true)!;
+        game.Host.TapObject(game.Managers.spaceStationMgr.spaceStationUI.iconSettingBtn!.gameObject);
+        Assert.True(settings.isShown);
+        return settings;
+    }
+
+    [Fact]
+    public void TheStationsSettingsButtonOpensTheWindowAndHidesTheTopBar()
+    {
+        var game = new ShellWorld().OpenStation();
+        Open(game);
+        Assert.False(game.TopBar.topGold.obj.activeSelf);
+    }
+
+    [Fact]
+    public void TurningSoundOffMutesBothSourcesAndSurvivesARestart()
+    {
+        var game = new ShellWorld().OpenStation();
+        var settings = Open(game);
+        game.Host.TapObject(settings.iconSound);
+        Assert.True(game.Audio.MusicMuted);
+        Assert.True(game.Audio.EffectsMuted);
+        Assert.True(settings.sprStrikeout.gameObject.activeSelf);
+        Assert.Equal("False", game.SavedBasic("SoundOn"));
+
+        var again = new ShellWorld(store: game.Store).OpenStation();
+        Assert.True(again.Audio.MusicMuted);
+        Assert.True(again.Audio.EffectsMuted);
+        var reopened = Open(again);
+        Assert.True(reopened.sprStrikeout.gameObject.activeSelf);
+        again.Host.TapObject(reopened.iconSound);
+        Assert.False(again.Audio.MusicMuted);
+        Assert.False(again.Audio.EffectsMuted);
+    }
+
+    [Fact]
+    public void TipPagesRunZeroTwoThreeThenClose()
+    {
+        var game = new ShellWorld().OpenStation();
+        var settings = Open(game);
+        game.Host.TapObject(settings.iconTipPage);
+        Assert.Equal("tip_0_en", settings.TipPage.spriteName);
+        game.Host.TapObject(settings.TipPage.gameObject);
+        Assert.Equal("tip_2_en", settings.TipPage.spriteName);
+        game.Host.TapObject(settings.TipPage.gameObject);
+        Assert.Equal("tip_3_en", settings.TipPage.spriteName);
+        game.Host.TapObject(settings.TipPage.gameObject);
+        Assert.False(settings.TipPage.gameObject.activeSelf);
+        Assert.Equal(0, settings.tipPageNumber);
+    }
+
+    [Fact]
+    public void TheBackKeyResetsAnOpenTipPageButTheHomeButtonKeepsIt()
+    {
+        var game = new ShellWorld().OpenStation();
+        var settings = Open(game);
+        game.Host.TapObject(settings.iconTipPage);
+        game.Host.TapObject(settings.TipPage.gameObject);
+        Assert.Equal(2, settings.tipPageNumber);
+
+        settings.OnHomeBtnClick();
+        Assert.False(settings.isShown);
+        Assert.True(game.TopBar.topGold.obj.activeSelf);
+        Open(game);
+        Assert.True(settings.TipPage.gameObject.activeSelf);
+        Assert.Equal(2, settings.tipPageNumber);
+
+        game.Host.Back();
+        Assert.False(settings.isShown);
+        Open(game);
+        Assert.False(settings.TipPage.gameObject.activeSelf);
+        Assert.Equal(0, settings.tipPageNumber);
+    }
+
+    [Fact]
+    public void TheServiceAndReviewButtonsReachTheGameServiceAndTheStorePage()
+    {
+        var service = new RecordingGameService();
+        var game = new ShellWorld();
+        game.World.GameService = service;
+        game.OpenStation();
+        var settings = Open(game);
+        game.Host.TapObject(settings.iconLeaderBoard);
+        game.Host.TapObject(settings.iconAchievementBoard);
+        game.Host.TapObject(settings.iconReview);
+        Assert.Equal(new[] { "leaderboard", "achievements" }, service.Shown);
+        var page = Assert.Single(game.App.OpenedUrls);
+        Assert.StartsWith("https://", page);
+    }
+
+    private sealed class RecordingGameService : IGameService
+    {
+        public List<string> Shown { get; } = new();
+        public void Configure() { }
+        public void SignIn(Action<bool> onResult) => onResult(true);
+        public bool IsSignedIn => true;
+        public void ShowLeaderboard() => Shown.Add("leaderboard");
+        public void ShowAchievements() => Shown.Add("achievements");
+        public void ReportScore(string leaderboardId, long score) { }
+        public void ReportAchievement(string achievementId, double progress) { }
+    }
+}
