@@ -96,7 +96,7 @@ internal static class Showcase
 
     private static SKImage StarTile(ArtLibrary library)
     {
-        var tile = library.GetSprite("bg_starfield_1");
+        var tile = library.GetSprite("bg_starfield_2");
         var bitmap = new SKBitmap(new SKImageInfo(tile.Width, tile.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         System.Runtime.InteropServices.Marshal.Copy(tile.Rgba, 0, bitmap.GetPixels(), tile.Rgba.Length);
         return SKImage.FromBitmap(bitmap);

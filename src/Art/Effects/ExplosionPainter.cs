@@ -61,7 +61,7 @@ internal static class ExplosionPainter
         SKColor colour;
         if (smoke)
         {
-            alpha = 0.85f * Ease.Ramp(t, 0.05f, 0.35f) * MathF.Pow(1 - t, 0.8f);
+            alpha = 0.85f * Ease.Ramp(t, 0.05f, 0.35f) * MathF.Pow(1 - t, 1.3f);
             colour = Smoke;
         }
         else
@@ -79,7 +79,7 @@ internal static class ExplosionPainter
 
     private static void SmokeRing(SKCanvas c, SKPoint centre, float r, float t, Ray[] ring)
     {
-        float alpha = 0.6f * Ease.Ramp(t, 0.2f, 0.45f) * (1 - t);
+        float alpha = 0.6f * Ease.Ramp(t, 0.2f, 0.45f) * MathF.Pow(1 - t, 1.3f);
         if (alpha <= 0.01f) return;
         float reach = r * (0.3f + 0.58f * Ease.Out(t));
         for (int i = 0; i < ring.Length; i++)

@@ -13,10 +13,14 @@ internal static class FlagshipHull
                 k.Ring(Energy, 0.56f, 0.36f, 0.022f, 0.5f);
                 k.Pair(Wing, 0.08f, 0.36f, 0.3f, 0.3f, 0.45f, 0.38f, 0.49f, 0.54f, 0.45f, 0.74f, 0.38f, 0.56f, 0.26f, 0.5f, 0.1f, 0.62f);
                 k.Pair(Energy, 0.45f, 0.38f, 0.49f, 0.54f, 0.45f, 0.74f, 0.465f, 0.54f);
+                k.Pair(Armor, 0.1f, 0.12f, 0.16f, 0.08f, 0.2f, 0.2f, 0.18f, 0.34f, 0.11f, 0.36f);
                 k.Smooth(Hull, 0, 0, 0.08f, 0.1f, 0.13f, 0.4f, 0.12f, 0.72f, 0.05f, 0.82f, 0, 0.8f);
+                k.Mirror(Trim, 0, 0.24f, 0.025f, 0.28f, 0.025f, 0.62f, 0, 0.66f);
                 k.EngineRow(3, 0.06f, 0.79f, 0.03f);
                 k.Engine(0.3f, 0.56f, 0.03f);
                 k.Core(0.42f, 0.045f);
+                k.Core(0.6f, 0.03f);
+                k.Gun(0.17f, 0.07f, 0.06f);
                 k.Strip(0.12f, 0.46f, 0.3f, 0.36f);
                 k.Canopy(0.16f, 0.04f, 0.06f);
                 break;
@@ -38,11 +42,11 @@ internal static class FlagshipHull
                 k.Mirror(Hull, 0, 0, 0.07f, 0.04f, 0.1f, 0.2f, 0, 0.24f);
                 k.Oval(Hull, 0, 0.46f, 0.42f, 0.34f);
                 k.Ring(Armor, 0.46f, 0.42f, 0.05f, 0.81f);
-                k.Ring(Energy, 0.46f, 0.3f, 0.025f, 0.8f);
+                k.Ring(Energy, 0.46f, 0.3f, 0.016f, 0.8f);
                 k.Pair(Energy, 0.04f, 0.2f, 0.02f, 0.32f, 0.06f, 0.32f);
                 k.Oval(Trim, 0, 0.46f, 0.14f, 0.12f);
                 k.EngineRow(6, 0.25f, 0.75f, 0.028f);
-                k.Core(0.46f, 0.07f);
+                k.Core(0.46f, 0.055f);
                 k.Light(0.41f, 0.46f);
                 k.Light(0.3f, 0.2f);
                 k.Gun(0.06f, 0.04f, 0.06f);
