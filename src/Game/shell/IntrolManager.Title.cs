@@ -19,6 +19,9 @@ public sealed partial class IntrolManager
         sequence.Append(sprTitleLayer.DOLocalPath(TITLE_PATH, 1.3f, PathType.CatmullRom, 10).SetEase(Ease.OutQuad));
         sequence.Join(sprTitleLayer.DOScale(2f, 1.3f));
         sequence.Append(sprTitle.transform.DOLocalMoveX(0f, 0.2f).SetEase(Ease.OutBack));
+        // The lettering waits off to the side unseen and appears as it slides in.
+        sprTitle.alpha = 0f;
+        sequence.Join(sprTitle.DOFade(1f, 0.2f));
         sequence.OnComplete(IntroRot);
 
         var titleScale = Korean ? 1.2f : 1.5f;

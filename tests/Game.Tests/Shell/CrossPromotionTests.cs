@@ -59,4 +59,17 @@ public class CrossPromotionTests
         }
         finally { File.Delete(path); }
     }
+
+    [Fact]
+    public void TheShippedSettingsFileIsReadWithFivePlainStoreIds()
+    {
+        var world = new World { Log = new MemoryLog() };
+        var path = Path.Combine(AppContext.BaseDirectory, CrossPromotion.SETTINGS_FILE);
+        Assert.True(File.Exists(path));
+        var settings = CrossPromotion.Load(path);
+        Assert.Equal(5, settings.entries.Count);
+        Assert.All(settings.entries, e => Assert.NotNull(settings.StorePage(e.appId)));
+        Assert.NotNull(settings.StorePage(settings.ownAppId));
+        Assert.Empty(((MemoryLog)world.Log).Lines);
+    }
 }
