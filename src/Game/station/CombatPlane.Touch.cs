@@ -33,8 +33,14 @@ public sealed partial class CombatPlane
         longTouchCheck = true;
         longTouchCurrentTime = 0;
         longTouchPos = transform.position;
-        // The held ship lifts a little off the deck.
-        transform.DOScale(PICKED_SCALE, 0.08f).SetEase(Ease.OutQuad);
+        Lift(PICKED_SCALE, 0.08f, Ease.OutQuad);
+    }
+
+    /// <summary>The held ship's picture lifts a little off the deck (its touch box and info card keep their size).</summary>
+    private void Lift(float scale, float duration, Ease ease)
+    {
+        sprCombatPlane?.transform.DOScale(scale, duration).SetEase(ease);
+        sprNeon?.transform.DOScale(scale, duration).SetEase(ease);
     }
 
     private const float PICKED_SCALE = 1.12f;
@@ -63,7 +69,10 @@ public sealed partial class CombatPlane
         {
             var anchor = infoAnchor ?? transform;
             if (anchor.gameObject.GetComponentInChildren<Comp_PopupCombatInfo>() == null)
+            {
+                KeepInfoCardOnScreen(anchor);
                 StationShell.Popup(POPUP_TYPE.COMBATINFO, anchor, Data.grade);
+            }
             longTouchCheck = false;
         }
         else if (Vector2.Distance(Flat(transform.position), Flat(longTouchPos)) <= longTouchDistanceMax)
@@ -87,7 +96,7 @@ public sealed partial class CombatPlane
         targetCombat = null;
         longTouchCheck = false;
         longTouchCurrentTime = 0;
-        transform.DOScale(1f, 0.12f).SetEase(Ease.OutBack);
+        Lift(1f, 0.12f, Ease.OutBack);
     }
 
     protected internal override void OnTriggerEnter2D(Collider2D other) => Touching(other, true);
@@ -111,6 +120,28 @@ public sealed partial class CombatPlane
         IsPirck = false;
         longTouchCheck = false;
     }
+
+    /// <summary>
+    /// The card opens 150 units above the ship; near an edge of the deck its anchor shifts so the whole card
+    /// stays between the screen's sides, under the top bar and clear of the ship.
+    /// </summary>
+    private void KeepInfoCardOnScreen(Transform anchor)
+    {
+        if (anchor == transform) return;
+        var at = transform.localPosition;
+        float x = Math.Clamp(at.X, -INFO_CARD_CENTRE_X_MAX, INFO_CARD_CENTRE_X_MAX);
+        // Above the ship; under it when the card would reach the top bar, so the ship stays in sight.
+        float above = at.Y + INFO_CARD_RISE;
+        float y = Math.Clamp(above <= INFO_CARD_CENTRE_Y_MAX ? above : at.Y - INFO_CARD_DROP,
+            INFO_CARD_CENTRE_Y_MIN, INFO_CARD_CENTRE_Y_MAX);
+        anchor.localPosition = new Vector3(x - at.X, y - at.Y - INFO_CARD_RISE, 0);
+    }
+
+    private const float INFO_CARD_RISE = 150f;
+    private const float INFO_CARD_DROP = 235f;
+    private const float INFO_CARD_CENTRE_X_MAX = 105f;
+    private const float INFO_CARD_CENTRE_Y_MIN = -260f;
+    private const float INFO_CARD_CENTRE_Y_MAX = 330f;
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
