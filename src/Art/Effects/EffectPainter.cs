@@ -46,25 +46,34 @@ internal static class EffectPainter
         }
     }
 
-    /// <summary>Orbit ring: a tilted ellipse with bright particles running round it (white, tinted at run time).</summary>
+    /// <summary>Orbit ring: a tilted ellipse with bright comets running round it (white, tinted at run time).</summary>
     public static void Orbit(SKCanvas c, float size, float phase, int rings, int particles)
     {
         float cx = size / 2;
         for (int ring = 0; ring < rings; ring++)
         {
             float rx = size * (0.44f - ring * 0.06f), ry = rx * 0.36f, tilt = -18 + ring * 36;
+            float direction = ring % 2 == 0 ? 1 : -1;
             c.Save();
             c.RotateDegrees(tilt, cx, cx);
-            using (var track = Paints.GlowStroke(new SKColor(255, 255, 255, 110), 2.5f, 4))
+            using (var haze = Paints.GlowStroke(new SKColor(255, 255, 255, 70), 6, 8))
+                c.DrawOval(cx, cx, rx, ry, haze);
+            using (var track = Paints.Stroke(new SKColor(255, 255, 255, 150), 1.6f))
                 c.DrawOval(cx, cx, rx, ry, track);
             for (int p = 0; p < particles; p++)
             {
-                float a = (phase + p / (float)particles + ring * 0.13f) * MathF.Tau * (ring % 2 == 0 ? 1 : -1);
-                float x = cx + MathF.Cos(a) * rx, y = cx + MathF.Sin(a) * ry;
-                float front = 0.55f + 0.45f * MathF.Sin(a);
-                using var dot = Paints.Glow(Palette.WithAlpha(SKColors.White, front), 8, add: true);
-                c.DrawCircle(x, y, 4 + 3 * front, dot);
-                Star(c, x, y, 7 * front + 2, 1.2f, 4, 0, Palette.WithAlpha(SKColors.White, front));
+                float head = phase + p / (float)particles + ring * 0.13f;
+                // The tail: fading beads behind the head along the track.
+                for (int k = 10; k >= 0; k--)
+                {
+                    float a = (head - k * 0.012f) * MathF.Tau * direction;
+                    float fade = 1 - k / 11f, front = 0.55f + 0.45f * MathF.Sin(a);
+                    using var bead = Paints.Glow(Palette.WithAlpha(SKColors.White, fade * front * 0.8f), 4, add: true);
+                    c.DrawCircle(cx + MathF.Cos(a) * rx, cx + MathF.Sin(a) * ry, 1.5f + 3.5f * fade * front, bead);
+                }
+                float ha = head * MathF.Tau * direction, shine = 0.55f + 0.45f * MathF.Sin(ha);
+                float x = cx + MathF.Cos(ha) * rx, y = cx + MathF.Sin(ha) * ry;
+                Star(c, x, y, 9 * shine + 3, 1.4f, 4, 0, Palette.WithAlpha(SKColors.White, shine));
             }
             c.Restore();
         }

@@ -84,8 +84,11 @@ internal static class ShipFittings
     {
         using (var frame = Paints.Fill(Palette.Darken(d.HullDark, 0.4f)))
             canvas.DrawOval(r.MidX, r.MidY, r.Width * 0.62f, r.Height * 0.58f, frame);
-        using (var glass = Paints.Linear(new SKPoint(r.MidX, r.Top), new SKPoint(r.MidX, r.Bottom),
-                   [new SKColor(190, 248, 255), Palette.Lerp(new SKColor(40, 130, 230), d.Accent, 0.25f), new SKColor(8, 24, 80)], [0, 0.45f, 1]))
+        // Flagships look out through a visor glowing in the grade colour; the rest through blue glass.
+        SKColor[] tint = d.Class == ShipClass.Flagship
+            ? [Palette.Lighten(d.Accent, 0.8f), d.Accent, Palette.Darken(d.Accent, 0.65f)]
+            : [new SKColor(190, 248, 255), Palette.Lerp(new SKColor(40, 130, 230), d.Accent, 0.25f), new SKColor(8, 24, 80)];
+        using (var glass = Paints.Linear(new SKPoint(r.MidX, r.Top), new SKPoint(r.MidX, r.Bottom), tint, [0, 0.45f, 1]))
             canvas.DrawOval(r.MidX, r.MidY, r.Width / 2, r.Height / 2, glass);
         using var shine = Paints.Fill(new SKColor(255, 255, 255, 200));
         canvas.DrawOval(r.MidX - r.Width * 0.15f, r.MidY - r.Height * 0.22f, r.Width * 0.14f, r.Height * 0.13f, shine);

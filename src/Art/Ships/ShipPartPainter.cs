@@ -74,16 +74,21 @@ internal static class ShipPartPainter
 
         if (part.Material == ShipMaterial.Wing) return;
         int plates = d.Grade / 3 + 1;
-        using var dark = Paints.Fill(Palette.WithAlpha(Palette.Darken(d.HullDark, 0.3f), 0.45f));
-        using var light = Paints.Fill(Palette.WithAlpha(Palette.Lighten(d.HullLight, 0.6f), 0.4f));
+        using var dark = Paints.Fill(Palette.WithAlpha(Palette.Darken(d.HullDark, 0.3f), 0.3f));
+        using var light = Paints.Fill(Palette.WithAlpha(Palette.Lighten(d.HullLight, 0.6f), 0.28f));
+        using var edge = Paints.Stroke(Palette.WithAlpha(Palette.Darken(d.HullDark, 0.4f), 0.35f), Math.Max(0.6f, s * 0.003f));
         for (int i = 0; i < plates * 3 && plates > 0; i++)
         {
             float x = axis + (b.Right - axis) * rng.Next(), y = b.Top + b.Height * rng.Next();
-            float pw = s * rng.Range(0.012f, 0.03f), ph = s * rng.Range(0.01f, 0.045f);
+            float pw = s * rng.Range(0.014f, 0.032f), ph = s * rng.Range(0.012f, 0.045f);
             var paint = rng.Chance(0.6f) ? dark : light;
             if (x <= axis || !part.Path.Contains(x, y)) continue;
-            canvas.DrawRect(x - pw / 2, y - ph / 2, pw, ph, paint);
-            canvas.DrawRect(2 * axis - x - pw / 2, y - ph / 2, pw, ph, paint);
+            foreach (float px in new[] { x, 2 * axis - x })
+            {
+                var plate = SKRect.Create(px - pw / 2, y - ph / 2, pw, ph);
+                canvas.DrawRoundRect(plate, pw * 0.2f, pw * 0.2f, paint);
+                canvas.DrawRoundRect(plate, pw * 0.2f, pw * 0.2f, edge);
+            }
             if (--plates == 0) break;
         }
     }

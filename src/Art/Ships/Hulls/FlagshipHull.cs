@@ -47,8 +47,13 @@ internal static class FlagshipHull
                 k.Oval(Trim, 0, 0.46f, 0.14f, 0.12f);
                 k.EngineRow(6, 0.25f, 0.75f, 0.028f);
                 k.Core(0.46f, 0.055f);
-                k.Light(0.41f, 0.46f);
-                k.Light(0.3f, 0.2f);
+                for (int i = 0; i < 5; i++)
+                {
+                    float a = (i + 0.5f) * MathF.PI / 5;
+                    k.Light(MathF.Sin(a) * 0.4f, 0.46f - MathF.Cos(a) * 0.32f);
+                }
+                k.Turret(0.2f, 0.36f, 0.03f);
+                k.Turret(0.2f, 0.58f, 0.03f);
                 k.Gun(0.06f, 0.04f, 0.06f);
                 break;
             case 3: // manta with crystal spines
