@@ -24,6 +24,8 @@ public class RewardTests
         var reward = RewardManager.Get();
         Assert.Equal(offered, reward.IsDisconnectedReward());
         if (offered) Assert.Equal(gold, reward.GetDisconnectedReward());
+        var greetings = StationWorld.Under<Comp_PopupWide>(s.Station.transform).Where(p => p.popType == POPUP_TYPE.DISCONNECTED);
+        Assert.Equal(offered ? 1 : 0, greetings.Count());
     }
 
     [Fact]

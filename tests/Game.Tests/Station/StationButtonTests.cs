@@ -69,4 +69,20 @@ public class StationButtonTests
         Assert.Equal(s.Station.buffIconPos[1], icons[3]!.transform.localPosition);
         Assert.Equal(s.Station.buffIconPos[2] + new Vector3(0, 20, 0), icons[4]!.transform.localPosition);
     }
+
+    [Fact]
+    public void A_tip_scrolls_by_every_five_minutes_on_the_station()
+    {
+        var s = Open(1);
+        var tips = new[]
+        {
+            LanguageData.LOCALIZATION.TipBase1, LanguageData.LOCALIZATION.TipBattleShip, LanguageData.LOCALIZATION.TipMergePrevent,
+            LanguageData.LOCALIZATION.TipTeesPlanet, LanguageData.LOCALIZATION.TipTeesCorps,
+        }.Select(LanguageData.Text).ToList();
+        var line = TipText.m_Instance!.lblTip;
+        s.Seconds(295f, 0.25f);
+        Assert.DoesNotContain(line.text, tips);
+        s.Seconds(10f, 0.25f);
+        Assert.Contains(line.text, tips);
+    }
 }
