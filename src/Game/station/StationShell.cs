@@ -100,5 +100,13 @@ internal static class StationShell
     public static void GachaPopup(Transform parent) => PopupManager.instance?.CreateGachaItem(parent);
 
     /// <summary>The station manager the main loop drives, once the scene layout has published it.</summary>
-    public static SpaceStationManager? PublishedStation => MainGameManager.g_sceneManager?.spaceStationMgr;
+    public static SpaceStationManager? PublishedStation
+    {
+        get
+        {
+            // The record is class-wide; a station of an earlier world (a finished test run) does not count.
+            var station = MainGameManager.g_sceneManager?.spaceStationMgr;
+            return station != null && !station.isDestroyed && station.world == World.Current ? station : null;
+        }
+    }
 }
