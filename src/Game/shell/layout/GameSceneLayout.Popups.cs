@@ -42,8 +42,6 @@ public static partial class GameSceneLayout
         popup.btnYes = UiKit.Button(window.content, "btnYes", "green", ShellTexts.Yes, new Vector2(-120, -190), 200, 80, PopupWindow.CONTENT_DEPTH);
         popup.btnNo = UiKit.Button(window.content, "btnNo", "grey", ShellTexts.No, new Vector2(120, -190), 200, 80, PopupWindow.CONTENT_DEPTH);
         popup.btnCancel = UiKit.Button(window.content, "btnCancel", "red", ShellTexts.Close, new Vector2(0, -190), 200, 80, PopupWindow.CONTENT_DEPTH);
-        var hint = UiKit.Label(window.content, "lblTapHint", ShellTexts.TapToContinue, new Vector2(0, -270), 24, PopupWindow.CONTENT_DEPTH, UiKit.Pale);
-        hint.alpha = 0.8f;
     }
 
     /// <summary>The card announcing a new spaceship grade: title, the spaceship in a glow, its name.</summary>

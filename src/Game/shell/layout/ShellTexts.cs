@@ -24,7 +24,6 @@ public static class ShellTexts
     public static string Later => Pick("다음에", "Later");
     public static string InterstitialMessage => Pick("새로운 우주 게임을 만나보세요!", "Try our new space game!");
     public static string HideToday => Pick("오늘 하루 보지 않기", "Don't show again today");
-    public static string TapToContinue => Pick("화면을 터치하세요", "Tap to continue");
     public static string StageMap => Pick("행성 지도", "Planet Map");
     public static string PlanetCombat => Pick("행성 방어", "Planet Defense");
     public static string Exploration => Pick("행성 탐험", "Exploration");
