@@ -15,7 +15,7 @@ internal sealed class LetteringFamily : IArtFamily
         Sub(c, "titleSubText_en", "TOUCH TO START", "TOUCH TO START");
         Result(c, "missionClear_text", "MISSION CLEAR", new SKColor(255, 250, 200), new SKColor(255, 170, 30), new SKColor(255, 200, 80));
         Result(c, "gameOver_text", "GAME OVER", new SKColor(255, 210, 210), new SKColor(200, 30, 50), new SKColor(255, 60, 60));
-        Result(c, "critical_text", "CRITICAL!", new SKColor(255, 255, 220), new SKColor(255, 140, 0), new SKColor(255, 180, 40), 300, 80, 52);
+        Result(c, "critical_text", "CRITICAL!", new SKColor(255, 255, 210), new SKColor(255, 90, 0), new SKColor(255, 60, 30), 300, 80, 56, slant: 0.22f);
     }
 
     private static void Title(ArtCatalogue c, string name, string korean, string english, int w, int h, float size) =>
@@ -36,10 +36,16 @@ internal sealed class LetteringFamily : IArtFamily
                 SKColors.White, new SKColor(255, 220, 120), new SKColor(30, 20, 50), new SKColor(255, 200, 90, 160), 3);
         });
 
-    private static void Result(ArtCatalogue c, string name, string text, SKColor top, SKColor bottom, SKColor glow, int w = 560, int h = 120, float size = 76) =>
+    /// <summary>Result lettering; a <paramref name="slant"/> leans it forward like a shout.</summary>
+    private static void Result(ArtCatalogue c, string name, string text, SKColor top, SKColor bottom, SKColor glow, int w = 560, int h = 120, float size = 76, float slant = 0) =>
         c.Sprite(name, w, h, (k, _) =>
         {
-            using var font = TextPainter.Font(ArtFonts.Latin, TextPainter.FitSize(text, ArtFonts.Latin, size, w - 30));
-            TextPainter.DrawFancy(k, text, w / 2f, h / 2f + font.Size * 0.36f, font, top, bottom, new SKColor(30, 10, 20), glow, font.Size * 0.08f);
+            using var font = TextPainter.Font(ArtFonts.Latin, TextPainter.FitSize(text, ArtFonts.Latin, size, w - 30 - h * slant));
+            k.Save();
+            k.Translate(w / 2f, h / 2f);
+            k.Skew(-slant, 0);
+            k.Translate(-w / 2f, -h / 2f);
+            TextPainter.DrawFancy(k, text, w / 2f, h / 2f + font.Size * 0.36f, font, top, bottom, new SKColor(30, 10, 20), glow, font.Size * (slant > 0 ? 0.11f : 0.08f));
+            k.Restore();
         });
 }

@@ -44,6 +44,31 @@ internal sealed class ShipDesign
     public SKColor Trim { get; }
     public ulong Seed { get; }
 
+    /// <summary>Variant number of the final boss, past the five of any class.</summary>
+    public const int BossVariant = 5;
+
+    public bool IsBoss => Variant == BossVariant;
+
+    /// <summary>The final boss: a hull of its own, flagship-sized, in the enemy's crimson and black.</summary>
+    public static ShipDesign Boss(int size) => new(size, StableHash.Of("ship-design-boss"));
+
+    private ShipDesign(int size, ulong seed)
+    {
+        Grade = 30;
+        Class = ShipClass.Flagship;
+        Variant = BossVariant;
+        T = 1;
+        Size = size;
+        Fill = 0.97f;
+        Seed = seed;
+        Accent = new SKColor(255, 50, 40);
+        HullLight = Palette.Hsv(352, 0.42f, 0.58f);
+        HullDark = Palette.Hsv(355, 0.6f, 0.18f);
+        WingColor = Palette.Hsv(350, 0.72f, 0.42f);
+        ArmorColor = Palette.Hsv(340, 0.3f, 0.26f);
+        Trim = new SKColor(255, 120, 60);
+    }
+
     public ShipDesign(int grade)
     {
         Grade = grade;

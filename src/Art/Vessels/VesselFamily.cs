@@ -65,46 +65,13 @@ internal sealed class VesselFamily : IArtFamily
         k.DrawPath(body, edge);
     }
 
-    /// <summary>A menacing red dreadnought pointing down with claws, spines and a glowing eye.</summary>
+    /// <summary>The boss hull painted like the player's ships, turned to face down at them.</summary>
     private static void Boss(SKCanvas k, float s)
     {
-        float cx = s / 2;
-        using var hull = new SKPath();
-        hull.MoveTo(cx, s * 0.96f);
-        hull.LineTo(cx + s * 0.1f, s * 0.72f);
-        hull.LineTo(cx + s * 0.46f, s * 0.86f);
-        hull.LineTo(cx + s * 0.34f, s * 0.5f);
-        hull.LineTo(cx + s * 0.48f, s * 0.2f);
-        hull.LineTo(cx + s * 0.2f, s * 0.3f);
-        hull.LineTo(cx + s * 0.12f, s * 0.06f);
-        hull.LineTo(cx - s * 0.12f, s * 0.06f);
-        hull.LineTo(cx - s * 0.2f, s * 0.3f);
-        hull.LineTo(cx - s * 0.48f, s * 0.2f);
-        hull.LineTo(cx - s * 0.34f, s * 0.5f);
-        hull.LineTo(cx - s * 0.46f, s * 0.86f);
-        hull.LineTo(cx - s * 0.1f, s * 0.72f);
-        hull.Close();
-        using (var aura = Paints.Glow(new SKColor(255, 40, 40, 140), 40)) k.DrawPath(hull, aura);
-        using (var metal = Paints.Linear(new SKPoint(0, 0), new SKPoint(s, 0), [new SKColor(40, 10, 20), new SKColor(120, 30, 50), new SKColor(190, 80, 90), new SKColor(120, 30, 50), new SKColor(40, 10, 20)]))
-            k.DrawPath(hull, metal);
         k.Save();
-        k.ClipPath(hull, antialias: true);
-        using (var vein = Paints.GlowStroke(new SKColor(255, 90, 60), 3, 6, add: true))
-        {
-            k.DrawLine(cx, s * 0.1f, cx, s * 0.9f, vein);
-            k.DrawLine(cx, s * 0.5f, cx + s * 0.4f, s * 0.25f, vein);
-            k.DrawLine(cx, s * 0.5f, cx - s * 0.4f, s * 0.25f, vein);
-            k.DrawLine(cx, s * 0.6f, cx + s * 0.38f, s * 0.82f, vein);
-            k.DrawLine(cx, s * 0.6f, cx - s * 0.38f, s * 0.82f, vein);
-        }
-        using (var shade = Paints.Linear(new SKPoint(0, 0), new SKPoint(0, s), [new SKColor(255, 255, 255, 50), new SKColor(0, 0, 0, 120)]))
-            k.DrawRect(0, 0, s, s, shade);
+        k.Scale(1, -1, 0, s / 2);
+        ShipPainter.Body(k, ShipDesign.Boss((int)s), 0.7f);
         k.Restore();
-        using (var eyeGlow = Paints.Glow(new SKColor(255, 60, 40), 30, add: true)) k.DrawCircle(cx, s * 0.48f, s * 0.07f, eyeGlow);
-        using (var eye = Paints.Radial(new SKPoint(cx, s * 0.48f), s * 0.06f, [SKColors.White, new SKColor(255, 200, 60), new SKColor(230, 30, 20)]))
-            k.DrawCircle(cx, s * 0.48f, s * 0.06f, eye);
-        using var edge = Paints.Stroke(new SKColor(255, 120, 100), 2);
-        k.DrawPath(hull, edge);
     }
 
     /// <summary>A flying saucer with a glass dome and a ring of lights that chase round.</summary>

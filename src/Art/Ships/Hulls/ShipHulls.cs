@@ -6,6 +6,11 @@ internal static class ShipHulls
     public static ShipHull Build(ShipDesign design)
     {
         var k = new ShipSketch(design);
+        if (design.IsBoss)
+        {
+            BossHull.Draw(k);
+            return k.Hull;
+        }
         switch (design.Class)
         {
             case ShipClass.Fighter: FighterHull.Draw(k, design.Variant); break;
