@@ -65,9 +65,5 @@ public sealed partial class IntrolManager
         }
     }
 
-    public void OnTipPageClick()
-    {
-        SoundManager.instance?.PlayOkButton();
-        MainMenuManager.instance?.SceneTransition(MainMenu.STATION);
-    }
+    public void OnTipPageClick() => MainMenuManager.instance?.SceneTransition(MainMenu.STATION);
 }
