@@ -35,7 +35,7 @@ public sealed class DesktopServices : IDisposable
         _textures = new TextureCache(device, art.Sprite, log.Warning);
         _renderer = new SceneRenderer(device, _textures, _fonts == null ? null : new TextDrawer(_fonts));
 
-        World = new World { Store = store, Log = log, Audio = _audio, Sprites = new ArtSpriteLibrary(art) };
+        World = new World { Store = store, Log = log, Audio = _audio, Sprites = new ArtSpriteLibrary(art), Ads = new SponsoredBreakAds() };
         if (_fonts != null) World.TextMeasurer = new FontStashTextMeasurer(_fonts);
         World.App = new DesktopApplication(GameSession.Language(options), exit, () => World, log);
         Pointer = new WorldPointer(() => World);

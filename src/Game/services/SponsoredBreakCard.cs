@@ -24,16 +24,22 @@ public sealed class SponsoredBreakCard : Component
         board.width = 520;
         board.height = 300;
         var title = Widget<UILabel>(root.transform, "Title", 2);
-        title.text = "[ffd45a]Sponsored break[-]";
+        title.text = "[ffd45a]" + (Korean ? "후원 광고 시간" : "Sponsored break") + "[-]";
         title.fontSize = 40;
+        title.width = 480;
+        title.height = 56;
         title.transform.localPosition = new Vector3(0, 60, 0);
         var hint = Widget<UILabel>(root.transform, "Hint", 2);
-        hint.text = "Your reward is on its way";
+        hint.text = Korean ? "잠시 후 보상이 지급됩니다" : "Your reward is on its way";
         hint.fontSize = 26;
+        hint.width = 480;
+        hint.height = 40;
         hint.transform.localPosition = new Vector3(0, 0, 0);
         var card = root.AddComponent<SponsoredBreakCard>();
         card._count = Widget<UILabel>(root.transform, "Count", 2);
         card._count.fontSize = 44;
+        card._count.width = 200;
+        card._count.height = 60;
         card._count.transform.localPosition = new Vector3(0, -80, 0);
         card._left = seconds;
         card._done = done;
@@ -41,6 +47,8 @@ public sealed class SponsoredBreakCard : Component
         root.SetActive(true);
         return root;
     }
+
+    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
 
     private static T Widget<T>(Transform parent, string name, int depth) where T : UIWidget, new()
     {
