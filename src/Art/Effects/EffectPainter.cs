@@ -30,19 +30,34 @@ internal static class EffectPainter
         Sparks(c, cx, cx, r * 0.9f, t, 14, rng, Palette.Lighten(Palette.Neon, 0.5f));
     }
 
-    /// <summary>Dash: bright streaks trailing above a ship that lunges downward.</summary>
+    /// <summary>Dash: glowing speed streaks with bright heads trailing above a ship that lunges downward.</summary>
     public static void Dash(SKCanvas c, float width, float height, int frame, ArtRandom rng)
     {
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 11; i++)
         {
-            float x = width * rng.Range(0.15f, 0.85f), len = height * rng.Range(0.35f, 0.9f);
-            float offset = (frame * 0.17f + rng.Next()) % 1 * height * 0.25f;
-            float top = height - len - offset;
-            using var streak = Paints.Linear(new SKPoint(x, top), new SKPoint(x, height - offset), [SKColors.Transparent, Palette.WithAlpha(Palette.Lighten(Palette.Neon, 0.6f), 0.9f)]);
-            streak.StrokeWidth = rng.Range(1.5f, 4);
-            streak.Style = SKPaintStyle.Stroke;
-            streak.StrokeCap = SKStrokeCap.Round;
-            c.DrawLine(x, top, x, height - offset, streak);
+            float x = width * rng.Range(0.12f, 0.88f), len = height * rng.Range(0.3f, 0.85f);
+            float offset = (frame * 0.17f + rng.Next()) % 1 * height * 0.25f, thickness = rng.Range(1.5f, 4.5f);
+            float centre = 1 - MathF.Abs(x / width - 0.5f) * 1.4f;
+            float top = height - len - offset, bottom = height - offset;
+            var colour = Palette.Lighten(Palette.Neon, 0.3f + 0.5f * centre);
+            using (var glow = Paints.Linear(new SKPoint(x, top), new SKPoint(x, bottom), [SKColors.Transparent, Palette.WithAlpha(colour, 0.6f)]))
+            {
+                glow.Style = SKPaintStyle.Stroke;
+                glow.StrokeWidth = thickness * 3;
+                glow.StrokeCap = SKStrokeCap.Round;
+                glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, thickness);
+                glow.BlendMode = SKBlendMode.Plus;
+                c.DrawLine(x, top, x, bottom, glow);
+            }
+            using (var streak = Paints.Linear(new SKPoint(x, top), new SKPoint(x, bottom), [SKColors.Transparent, Palette.WithAlpha(SKColors.White, 0.95f)]))
+            {
+                streak.Style = SKPaintStyle.Stroke;
+                streak.StrokeWidth = thickness;
+                streak.StrokeCap = SKStrokeCap.Round;
+                c.DrawLine(x, top, x, bottom, streak);
+            }
+            using var head = Paints.Glow(Palette.WithAlpha(SKColors.White, 0.9f), thickness * 2, add: true);
+            c.DrawCircle(x, bottom, thickness * 0.9f, head);
         }
     }
 

@@ -5,7 +5,8 @@ namespace MergeStation.Art;
 /// <summary>Paints what sits on top of a ship's parts: light strips, nozzles, guns, turrets, canopy, cores and lights.</summary>
 internal static class ShipFittings
 {
-    public static void Paint(SKCanvas canvas, ShipDesign d, ShipHull hull)
+    /// <summary>Paints the fittings; running lights blink and cores pulse over the engine animation's frames.</summary>
+    public static void Paint(SKCanvas canvas, ShipDesign d, ShipHull hull, int frame)
     {
         float s = d.Size;
         Strips(canvas, d, hull);
@@ -16,8 +17,10 @@ internal static class ShipFittings
         {
             if (hull.Bridge) Bridge(canvas, d, hull.Canopy); else Canopy(canvas, d, hull.Canopy);
         }
-        foreach (var (at, r) in hull.Cores) Core(canvas, d, at, r);
-        using var light = Paints.Glow(Palette.WithAlpha(Palette.Lighten(d.Accent, 0.5f), 0.95f), s * 0.02f, add: true);
+        float pulse = 1 + 0.12f * MathF.Sin(frame * MathF.PI / 2);
+        foreach (var (at, r) in hull.Cores) Core(canvas, d, at, r * pulse);
+        float blink = frame % 4 < 2 ? 0.95f : 0.35f;
+        using var light = Paints.Glow(Palette.WithAlpha(Palette.Lighten(d.Accent, 0.5f), blink), s * 0.02f, add: true);
         using var dot = Paints.Fill(SKColors.White);
         foreach (var at in hull.Lights)
         {

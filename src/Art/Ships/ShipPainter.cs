@@ -34,7 +34,7 @@ internal static class ShipPainter
             canvas.DrawRect(0, 0, s, s, light);
         canvas.Restore();
 
-        ShipFittings.Paint(canvas, d, hull);
+        ShipFittings.Paint(canvas, d, hull, frame);
 
         using (var edge = Paints.Stroke(new SKColor(8, 10, 24, 210), Math.Max(1.1f, s * 0.007f)))
             canvas.DrawPath(hull.Silhouette, edge);
