@@ -20,7 +20,7 @@ internal sealed class ShipFamily : IArtFamily
             var design = new ShipDesign(grade);
             string prefix = "combatplane_" + ImageNumbers[grade - 1];
             catalogue.Sprite(prefix + "_1", design.Size, design.Size, (c, _) => ShipPainter.Body(c, design, 0.35f));
-            catalogue.Sprite(prefix + "_3", design.Size, design.Size, (c, _) => ShipPainter.Body(c, design, 0.6f));
+            catalogue.Sprite(prefix + "_3", design.Size, design.Size, (c, _) => ShipPainter.Portrait(c, design));
             catalogue.Sprite(prefix + "_4", design.Size, design.Size, (c, _) => ShipPainter.Outline(c, design));
             catalogue.Animation("Combat_move_" + ImageNumbers[grade - 1], 12, true, Thrust.Length, design.Size, design.Size,
                 (c, _, frame) => ShipPainter.Body(c, design, Thrust[frame], frame));

@@ -42,6 +42,16 @@ internal static class ShipPainter
         canvas.DrawPath(hull.Silhouette, rim);
     }
 
+    /// <summary>The book picture: the ship at full thrust over a soft halo in its grade colour.</summary>
+    public static void Portrait(SKCanvas canvas, ShipDesign d)
+    {
+        float s = d.Size;
+        using (var halo = Paints.Radial(new SKPoint(s / 2, s * 0.46f), s * 0.5f,
+                   [Palette.WithAlpha(d.Accent, 0.34f), Palette.WithAlpha(d.Accent, 0.12f), Palette.WithAlpha(d.Accent, 0)], [0, 0.55f, 1]))
+            canvas.DrawCircle(s / 2, s * 0.46f, s * 0.5f, halo);
+        Body(canvas, d, 0.6f);
+    }
+
     /// <summary>The outline picture: white glowing edge of the silhouette, tinted by the grade colour at run time.</summary>
     public static void Outline(SKCanvas canvas, ShipDesign d)
     {
