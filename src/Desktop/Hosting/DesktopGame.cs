@@ -54,6 +54,8 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         _window.Initialize();
+        Window.KeyDown += (_, e) => _keys.KeyDown(e.Key);
+        Window.KeyUp += (_, e) => _keys.KeyUp(e.Key);
         _view = new RenderTarget2D(GraphicsDevice, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
@@ -91,7 +93,7 @@ public sealed class DesktopGame : Game
             mouse = new MouseState(px, py, mouse.ScrollWheelValue, mouse.LeftButton, mouse.MiddleButton,
                 mouse.RightButton, mouse.XButton1, mouse.XButton2, mouse.HorizontalScrollWheelValue);
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
-        _keys.Update(Keyboard.GetState(), accept, _services.BackKey, _window.RequestFullscreenToggle);
+        _keys.Update(accept, _services.BackKey, _window.RequestFullscreenToggle);
         _pointer.Update(mouse, CurrentFit(), accept);
         _services.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
