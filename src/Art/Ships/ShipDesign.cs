@@ -44,29 +44,42 @@ internal sealed class ShipDesign
     public SKColor Trim { get; }
     public ulong Seed { get; }
 
-    /// <summary>Variant number of the final boss, past the five of any class.</summary>
-    public const int BossVariant = 5;
+    /// <summary>Variant numbers of the large craft, past the five of any class.</summary>
+    public const int BossVariant = 5, CarrierVariant = 6;
 
     public bool IsBoss => Variant == BossVariant;
+    public bool IsCarrier => Variant == CarrierVariant;
+    /// <summary>Engines of a carrier's main bank.</summary>
+    public int Engines { get; }
 
     /// <summary>The final boss: a hull of its own, flagship-sized, in the enemy's crimson and black.</summary>
-    public static ShipDesign Boss(int size) => new(size, StableHash.Of("ship-design-boss"));
+    public static ShipDesign Boss(int size) =>
+        new(size, 0.97f, "boss", BossVariant, new SKColor(255, 50, 40), (352, 0.42f, 0.58f), new SKColor(255, 120, 60), 5);
 
-    private ShipDesign(int size, ulong seed)
+    /// <summary>
+    /// A wide carrier painted on a <paramref name="width"/> x <paramref name="height"/> picture: the hull is laid out
+    /// on a square of the width and reaches sideways past the usual frame.
+    /// </summary>
+    public static ShipDesign Carrier(string name, int width, int height, SKColor accent, int engines) =>
+        new(width, height / (0.98f * width), name, CarrierVariant, accent, (214, 0.16f, 0.8f), Palette.Lighten(accent, 0.4f), engines);
+
+    private ShipDesign(int size, float fill, string name, int variant, SKColor accent, (float Hue, float Sat, float Val) paint, SKColor trim, int engines)
     {
         Grade = 30;
         Class = ShipClass.Flagship;
-        Variant = BossVariant;
+        Variant = variant;
         T = 1;
         Size = size;
-        Fill = 0.97f;
-        Seed = seed;
-        Accent = new SKColor(255, 50, 40);
-        HullLight = Palette.Hsv(352, 0.42f, 0.58f);
-        HullDark = Palette.Hsv(355, 0.6f, 0.18f);
-        WingColor = Palette.Hsv(350, 0.72f, 0.42f);
-        ArmorColor = Palette.Hsv(340, 0.3f, 0.26f);
-        Trim = new SKColor(255, 120, 60);
+        Fill = fill;
+        Seed = StableHash.Of("ship-design-" + name);
+        Engines = engines;
+        Accent = accent;
+        var (hue, sat, val) = paint;
+        HullLight = Palette.Hsv(hue, sat, val);
+        HullDark = Palette.Hsv(hue + 4, sat + 0.2f, val * 0.32f);
+        WingColor = Palette.Lerp(Palette.Hsv(hue - 4, sat + 0.3f, val * 0.72f), accent, 0.15f);
+        ArmorColor = Palette.Hsv(hue - 12, sat * 0.7f, val * 0.46f);
+        Trim = trim;
     }
 
     public ShipDesign(int grade)

@@ -6,9 +6,9 @@ internal static class ShipHulls
     public static ShipHull Build(ShipDesign design)
     {
         var k = new ShipSketch(design);
-        if (design.IsBoss)
+        if (design.IsBoss || design.IsCarrier)
         {
-            BossHull.Draw(k);
+            if (design.IsBoss) BossHull.Draw(k); else CarrierHull.Draw(k, design.Engines);
             return k.Hull;
         }
         switch (design.Class)
