@@ -71,4 +71,25 @@ public class PointerInputTests
         Assert.True(focus.AcceptInputThisFrame(false));   // released: input flows again
         Assert.True(focus.AcceptInputThisFrame(true));
     }
+
+    public static TheoryData<bool, int?, int, int, int> HeldPointerCases => new()
+    {
+        // button held, system reading (x = y, or none), expected x, expected y, readings taken
+        { true, 700, 700, 700, 1 },   // held: the system's position wins (SDL's may be stale)
+        { true, null, 10, 20, 1 },    // held but nothing to read: SDL's position stays
+        { false, 700, 10, 20, 0 },    // not held: the system is not even asked
+    };
+
+    [Theory]
+    [MemberData(nameof(HeldPointerCases))]
+    public void WhileHeldThePositionComesFromTheSystem(bool down, int? system, int x, int y, int readings)
+    {
+        int asked = 0;
+        var mouse = Mouse(10, 20, down, wheel: 360);
+        var result = HeldPointer.Apply(mouse, () => { asked++; return system is { } s ? (s, s) : null; });
+        Assert.Equal((x, y), (result.X, result.Y));
+        Assert.Equal(readings, asked);
+        Assert.Equal(mouse.LeftButton, result.LeftButton);
+        Assert.Equal(360, result.ScrollWheelValue);
+    }
 }

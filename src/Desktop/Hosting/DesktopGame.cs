@@ -25,6 +25,8 @@ public sealed class DesktopGame : Game
     private SpriteBatch _present = null!;
     private PointerInput _pointer = null!;
     private volatile bool _quitRequested;
+    private bool _firstFrameShown;
+    private readonly HeldPointer.Reader _systemPointer;
 
     public DesktopGame(LaunchOptions options, IKeyValueStore store, MemoryLog log)
     {
@@ -41,11 +43,15 @@ public sealed class DesktopGame : Game
         _window = new WindowController(this, _graphics, size);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
+        _systemPointer = () => Sdl.TryGetPointerInWindow(Window.Handle, out int x, out int y) ? (x, y) : null;
         Window.Title = "Merge Station";
         Activated += (_, _) => OnFocus(true);
         Deactivated += (_, _) => OnFocus(false);
         Exiting += (_, _) => _services?.World.SignalQuit();
     }
+
+    /// <summary>Raised once, right after the first frame reached the window.</summary>
+    public event Action? FirstFrameShown;
 
     /// <summary>The running world (for tools and tests that drive the window).</summary>
     public World World => _services.World;
@@ -88,10 +94,7 @@ public sealed class DesktopGame : Game
             return;
         }
         _window.Apply();
-        var mouse = Mouse.GetState();
-        if (mouse.LeftButton == ButtonState.Pressed && Sdl.TryGetPointerInWindow(Window.Handle, out var px, out var py))
-            mouse = new MouseState(px, py, mouse.ScrollWheelValue, mouse.LeftButton, mouse.MiddleButton,
-                mouse.RightButton, mouse.XButton1, mouse.XButton2, mouse.HorizontalScrollWheelValue);
+        var mouse = HeldPointer.Apply(Mouse.GetState(), _systemPointer);
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
         _keys.Update(accept, _services.BackKey, _window.RequestFullscreenToggle);
         _pointer.Update(mouse, CurrentFit(), accept);
@@ -110,6 +113,16 @@ public sealed class DesktopGame : Game
         _present.Draw(_view, new Rectangle(x, y, w, h), XnaColor.White);
         _present.End();
         base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (_firstFrameShown) return;
+        _firstFrameShown = true;
+        var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        _log.Info($"first frame shown {sinceStart.TotalMilliseconds:F0} ms after the process started");
+        FirstFrameShown?.Invoke();
     }
 
     private ViewFit CurrentFit()
