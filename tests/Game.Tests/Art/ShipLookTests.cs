@@ -5,7 +5,7 @@ namespace MergeStation.Tests.Art;
 /// <summary>The spaceship pictures read as 30 different ships that grow with the grade.</summary>
 public class ShipLookTests : IClassFixture<ShipLookTests.Library>
 {
-    private static readonly int[] ImageNumbers = [1, 18, 3, 4, 5, 14, 7, 8, 35, 10, 11, 12, 13, 38, 15, 16, 26, 19, 32, 24, 27, 31, 23, 37, 25, 36, 33, 34, 39, 30];
+    private static readonly int[] ImageNumbers = ShipFamily.ImageNumbers;
 
     public sealed class Library : IDisposable
     {
