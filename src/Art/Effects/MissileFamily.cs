@@ -33,22 +33,39 @@ internal sealed class MissileFamily : IArtFamily
         return Palette.Hsv(hue, 0.85f, 1);
     }
 
+    /// <summary>Bolts (grades 1-8), plasma orbs (9-16) and lances (17-24), bigger and brighter along each tier.</summary>
     private static void Paint(SKCanvas c, int grade, int w, int h, int frame)
     {
         var colour = ColourOf(grade);
-        int tier = (grade - 1) / 8;
-        float cx = w / 2f, pulse = 1 + 0.08f * MathF.Sin(frame * MathF.Tau / Frames);
-        float bodyW = w * (0.2f + tier * 0.025f) * pulse, headY = h * 0.22f;
+        int tier = (grade - 1) / 8, step = (grade - 1) % 8;
+        float cx = w / 2f, pulse = 1 + 0.1f * MathF.Sin(frame * MathF.Tau / Frames);
+        float bodyW = w * (0.24f + step * 0.008f) * pulse, headY = h * 0.2f;
 
-        MissileShapes.Trail(c, cx, headY, h - 1, bodyW * 0.9f, colour, w * 0.08f);
-        using (var halo = Paints.Glow(Palette.WithAlpha(colour, 0.7f), w * 0.16f))
-            c.DrawOval(cx, headY + bodyW * 0.4f, bodyW * 1.1f, bodyW * 1.6f, halo);
-        if (tier >= 2)
+        MissileShapes.Trail(c, cx, headY, h - 1, bodyW * 1.1f, colour, w * 0.08f);
+        MissileShapes.Trail(c, cx, headY, h * 0.8f, bodyW * 0.35f, Palette.Lighten(colour, 0.6f), w * 0.03f);
+        switch (tier)
         {
-            using var side = Paints.GlowStroke(Palette.Lighten(colour, 0.5f), Math.Max(1.5f, w * 0.06f), w * 0.06f, add: true);
-            c.DrawLine(cx - bodyW, headY + bodyW, cx - bodyW * 0.6f, h * 0.7f, side);
-            c.DrawLine(cx + bodyW, headY + bodyW, cx + bodyW * 0.6f, h * 0.7f, side);
+            case 0:
+                using (var halo = Paints.Glow(Palette.WithAlpha(colour, 0.75f), w * 0.18f, add: true))
+                    c.DrawOval(cx, headY + bodyW * 0.5f, bodyW * 1.1f, bodyW * 1.8f, halo);
+                MissileShapes.Bolt(c, cx, headY, bodyW, h * 0.62f, colour);
+                break;
+            case 1:
+                MissileShapes.Orb(c, new SKPoint(cx, headY + bodyW * 0.4f), bodyW * 1.05f, colour);
+                using (var ring = Paints.GlowStroke(Palette.Lighten(colour, 0.5f), Math.Max(1, w * 0.035f), w * 0.03f, add: true))
+                    c.DrawOval(cx, headY + bodyW * 0.4f, bodyW * 1.6f * pulse, bodyW * 0.55f, ring);
+                break;
+            default:
+                using (var side = Paints.GlowStroke(Palette.Lighten(colour, 0.5f), Math.Max(1.5f, w * 0.06f), w * 0.06f, add: true))
+                {
+                    c.DrawLine(cx - bodyW, headY + bodyW, cx - bodyW * 0.55f, h * 0.78f, side);
+                    c.DrawLine(cx + bodyW, headY + bodyW, cx + bodyW * 0.55f, h * 0.78f, side);
+                }
+                using (var halo = Paints.Glow(Palette.WithAlpha(colour, 0.8f), w * 0.2f, add: true))
+                    c.DrawOval(cx, headY + bodyW * 0.3f, bodyW * 1.2f, bodyW * 1.6f, halo);
+                MissileShapes.Bolt(c, cx, headY - bodyW * 0.3f, bodyW * 0.9f, h * 0.8f, colour);
+                EffectPainter.Star(c, cx, headY - bodyW * 0.2f, bodyW * 1.4f * pulse, bodyW * 0.18f, 4, 0, new SKColor(255, 255, 255, 200));
+                break;
         }
-        MissileShapes.Bolt(c, cx, headY, bodyW, h * 0.72f, colour);
     }
 }
