@@ -99,7 +99,7 @@ internal sealed class TipPageFamily : IArtFamily
             TextPainter.Draw(k, "+", 205, 192, plus, white);
         Ship(k, 3, 300, 170, 130);
         Arrow(k, 380, 170, 440, 170);
-        Ship(k, 4, 510, 165, 150);
+        Ship(k, 4, 515, 165, 170);
     }
 
     private static void Missions(SKCanvas k)

@@ -36,24 +36,42 @@ internal sealed class VesselFamily : IArtFamily
         k.Restore();
     }
 
-    /// <summary>A flying saucer with a glass dome and a ring of lights that chase round.</summary>
+    /// <summary>A flying saucer: a pulsing tractor glow, a two-deck disc with seams, a glass dome and chasing rim lights.</summary>
     private static void Ufo(SKCanvas k, int frame)
     {
-        float cx = 88, cy = 62;
-        using (var beam = Paints.Glow(new SKColor(120, 255, 200, 90), 16)) k.DrawOval(cx, cy + 10, 70, 22, beam);
-        using (var dome = Paints.Linear(new SKPoint(cx, cy - 44), new SKPoint(cx, cy - 6), [new SKColor(200, 255, 240), new SKColor(40, 150, 170)]))
-            k.DrawOval(cx, cy - 14, 30, 30, dome);
-        using (var disc = Paints.Linear(new SKPoint(cx, cy - 14), new SKPoint(cx, cy + 18), [new SKColor(230, 236, 250), new SKColor(120, 130, 160), new SKColor(50, 56, 80)]))
-            k.DrawOval(cx, cy + 2, 80, 20, disc);
-        using (var rim = Paints.Stroke(new SKColor(40, 44, 64), 2)) k.DrawOval(cx, cy + 2, 80, 20, rim);
-        for (int i = 0; i < 7; i++)
+        float cx = 88, cy = 62, pulse = 0.75f + 0.25f * MathF.Sin(frame * MathF.Tau / 6);
+        using (var beam = Paints.Glow(new SKColor(120, 255, 200, (byte)(110 * pulse)), 18)) k.DrawOval(cx, cy + 14, 66, 20, beam);
+        using (var under = Paints.Linear(new SKPoint(cx, cy), new SKPoint(cx, cy + 22), [new SKColor(70, 76, 104), new SKColor(24, 26, 40)]))
+            k.DrawOval(cx, cy + 8, 66, 14, under);
+        using (var dome = Paints.Linear(new SKPoint(cx, cy - 44), new SKPoint(cx, cy - 6), [new SKColor(210, 255, 245), new SKColor(40, 150, 170), new SKColor(16, 60, 80)], [0, 0.6f, 1]))
+            k.DrawOval(cx, cy - 16, 28, 28, dome);
+        var discRect = new SKRect(cx - 80, cy - 18, cx + 80, cy + 22);
+        using (var disc = Paints.Linear(new SKPoint(cx, cy - 18), new SKPoint(cx, cy + 22), [new SKColor(236, 242, 255), new SKColor(140, 150, 180), new SKColor(56, 62, 88)], [0, 0.5f, 1]))
+            k.DrawOval(discRect, disc);
+        k.Save();
+        using (var clip = new SKPath()) { clip.AddOval(discRect); k.ClipPath(clip, antialias: true); }
+        using (var seam = Paints.Stroke(new SKColor(60, 66, 92, 150), 1.2f))
+            for (int i = 1; i < 8; i++)
+            {
+                float x = cx - 80 + i * 20;
+                k.DrawLine(cx + (x - cx) * 0.45f, cy - 8, x, cy + 22, seam);
+            }
+        k.Restore();
+        using (var rim = Paints.Stroke(new SKColor(30, 34, 52), 2)) k.DrawOval(discRect, rim);
+        using (var deck = Paints.Linear(new SKPoint(cx, cy - 16), new SKPoint(cx, cy + 2), [new SKColor(250, 252, 255), new SKColor(150, 160, 190)]))
+            k.DrawOval(cx, cy - 5, 46, 10, deck);
+        using (var collar = Paints.Stroke(new SKColor(200, 230, 255, 200), 2)) k.DrawOval(cx, cy - 13, 25, 5, collar);
+        for (int i = 0; i < 9; i++)
         {
-            float x = cx + (i - 3) * 21;
+            float a = MathF.PI * (0.08f + 0.84f * i / 8f);
+            float x = cx - MathF.Cos(a) * 72, y = cy + 4 + MathF.Sin(a) * 14;
             bool on = (i + frame) % 3 == 0;
             using var light = Paints.Glow(on ? new SKColor(255, 240, 120) : new SKColor(120, 200, 255, 180), on ? 10 : 4, add: true);
-            k.DrawCircle(x, cy + 6, on ? 5 : 3.5f, light);
+            k.DrawCircle(x, y, on ? 5 : 3.2f, light);
+            using var dot = Paints.Fill(on ? SKColors.White : new SKColor(200, 235, 255));
+            k.DrawCircle(x, y, on ? 2 : 1.3f, dot);
         }
-        using var shine = Paints.Fill(new SKColor(255, 255, 255, 170));
-        k.DrawOval(cx - 10, cy - 28, 8, 5, shine);
+        using var shine = Paints.Fill(new SKColor(255, 255, 255, 180));
+        k.DrawOval(cx - 10, cy - 30, 8, 5, shine);
     }
 }
