@@ -58,6 +58,13 @@ public class ShipLookTests : IClassFixture<ShipLookTests.Library>
         Assert.Empty(lopsided);
     }
 
+    [Theory]
+    [InlineData("station_battleShip")]
+    [InlineData("battle_motherShip")]
+    [InlineData("battle_finalBoss")]
+    public void LargeCraftAreMirrorSymmetric(string name) =>
+        Assert.InRange(ArtPixels.MirrorError(_library.Art.GetSprite(name)), 0, 0.001);
+
     [Fact]
     public void EngineFramesFlickerButKeepTheShipInPlace()
     {
