@@ -49,16 +49,25 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
         if (UserData._inst is { } user) user.ShownDataChanged -= SetDataChanged;
     }
 
+    /// <summary>
+    /// Rewrites the counters from the data. The currencies are capped even where a label does not exist yet
+    /// (a top bar made before its widgets, or a stand-in), and such a label is simply left out.
+    /// </summary>
     public void SetDataChanged()
     {
         var user = UserData.Get();
         var basic = user.userBasicData;
-        topHaveCombat.lblCount.text = Num(user.haveCombatPlane.Count) + STR_SLASH + Num(GameData.Get().havePlaneMax);
-        topGold.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.nGold));
-        topGreenCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.takeGreenCubeCount));
-        topRedCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.nJewel));
-        topBlueCube.lblCount.text = Num(CheckCubeCountLengthMax(ref basic.takeBlueCubeCount));
-        if (spaceStationUI.uiMakeCount != null) spaceStationUI.uiMakeCount.text = Num(basic.makeCombatCount) + STR_SLASH + Num(GameData.Get().makePlaneMax);
+        Show(topHaveCombat.lblCount, Num(user.haveCombatPlane.Count) + STR_SLASH + Num(GameData.Get().havePlaneMax));
+        Show(topGold.lblCount, Num(CheckCubeCountLengthMax(ref basic.nGold)));
+        Show(topGreenCube.lblCount, Num(CheckCubeCountLengthMax(ref basic.takeGreenCubeCount)));
+        Show(topRedCube.lblCount, Num(CheckCubeCountLengthMax(ref basic.nJewel)));
+        Show(topBlueCube.lblCount, Num(CheckCubeCountLengthMax(ref basic.takeBlueCubeCount)));
+        Show(spaceStationUI.uiMakeCount, Num(basic.makeCombatCount) + STR_SLASH + Num(GameData.Get().makePlaneMax));
+    }
+
+    private static void Show(UILabel? label, string text)
+    {
+        if (label != null) label.text = text;
     }
 
     /// <summary>A number of more than 7 digits is set to 9999999 where it is stored, and shown so.</summary>
@@ -69,11 +78,12 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
         return count;
     }
 
-    public void SetEnableHaveCombat(bool enable) => topHaveCombat.obj.SetActive(enable);
-    public void SetEnableGold(bool enable) => topGold.obj.SetActive(enable);
-    public void SetEnableRedCube(bool enable) => topRedCube.obj.SetActive(enable);
-    public void SetEnableGreenCubet(bool enable) => topGreenCube.obj.SetActive(enable);
-    public void SetEnableBlueCube(bool enable) => topBlueCube.obj.SetActive(enable);
+    // A counter whose root does not exist (a stand-in top bar) is left alone.
+    public void SetEnableHaveCombat(bool enable) => topHaveCombat.obj?.SetActive(enable);
+    public void SetEnableGold(bool enable) => topGold.obj?.SetActive(enable);
+    public void SetEnableRedCube(bool enable) => topRedCube.obj?.SetActive(enable);
+    public void SetEnableGreenCubet(bool enable) => topGreenCube.obj?.SetActive(enable);
+    public void SetEnableBlueCube(bool enable) => topBlueCube.obj?.SetActive(enable);
 
     /// <summary>Shows or hides the spaceship, red-cube and gold counters; green and blue stay hidden.</summary>
     public void SetEnableTopUI(bool enable)

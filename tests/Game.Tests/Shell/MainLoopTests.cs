@@ -82,6 +82,22 @@ public class MainLoopTests
     }
 
     [Fact]
+    public void AStandInTopBarWithoutItsWidgetsStillCapsTheCurrencies()
+    {
+        var game = new ShellWorld();
+        UserData.Get().userBasicData.nGold = 12345678;
+        var standIn = MainUIManager.instance!;
+        Assert.True(MainUIManager.isTemporaryInstance);
+
+        standIn.SetDataChanged();
+        standIn.SetEnableTopUI(false);
+        standIn.SetQuestBadgeIcon(true);
+
+        Assert.Equal(9999999, UserData.Get().userBasicData.nGold);
+        _ = game;
+    }
+
+    [Fact]
     public void TheTopBarShowsTheOwnedSpaceshipsAndTheStockAgainstTheirMaximums()
     {
         var game = new ShellWorld().OpenStation();
@@ -92,14 +108,17 @@ public class MainLoopTests
     }
 
     [Theory]
-    [InlineData("2024-05-31T23:59:50")]
-    [InlineData("2024-12-31T23:59:55")]
-    [InlineData("2024-02-29T23:59:58")]
-    public void CrossingMidnightStartsANewDayOnceOnAnyScreen(string evening)
+    [InlineData("2024-05-31T23:59:50", MainMenu.BATTLE_GAME)]
+    [InlineData("2024-12-31T23:59:55", MainMenu.STATION)]
+    [InlineData("2024-02-29T23:59:58", MainMenu.INTRO)]
+    [InlineData("2024-04-30T23:59:58", MainMenu.INTRO)]
+    public void CrossingMidnightStartsANewDayOnceOnAnyScreen(string evening, MainMenu screen)
     {
         var start = DateTime.Parse(evening, System.Globalization.CultureInfo.InvariantCulture);
-        var game = new ShellWorld(now: start).OpenStation();
-        game.Menu.OnBattleGameSceneTransition();
+        var game = new ShellWorld(now: start);
+        if (screen == MainMenu.INTRO) game.ReturningPlayer().OpenGame();
+        else game.OpenStation().Menu.SceneTransition(screen);
+        Assert.Equal(screen, MainMenuManager.mainScene);
         SetDailyFlags(game.Basic);
 
         game.Seconds(15f, 0.1f);
@@ -111,6 +130,11 @@ public class MainLoopTests
         Assert.Equal(start.Date.AddDays(1), Lumo_TimeManager.Get().lastDateTime.Date);
         Assert.StartsWith(start.Date.AddDays(1).ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
             game.Store.GetString(GLOBALCONST.PlayerPrefsName.DISCONNECTED_TIME));
+
+        // The cleared flags reach the saved record with the next save of the basic record.
+        SaveLoad.SaveBasicData(game.Basic);
+        Assert.Equal(ValueText.Bool(false), game.SavedBasic("todayBattle"));
+        Assert.Equal(ValueText.Bool(false), game.SavedBasic("todayConect"));
 
         // Later on the same new day nothing is cleared again.
         SetDailyFlags(game.Basic);
