@@ -66,6 +66,8 @@ internal static class FighterHull
     private static void Fuselage(ShipSketch k, float w)
     {
         k.Mirror(Hull, 0, 0, w * 0.5f, 0.1f, w * 0.92f, 0.3f, w, 0.6f, w * 0.8f, 0.77f, 0, 0.75f);
+        // A nose cone in the grade's colour: the squadron marking of the small craft.
+        k.Mirror(Trim, 0, 0, w * 0.3f, 0.06f, w * 0.42f, 0.1f, 0, 0.11f);
         k.Canopy(0.22f, w * 0.42f, 0.085f);
     }
 }
