@@ -27,7 +27,8 @@ public sealed partial class CombatPlane
     /// <summary>Merges <paramref name="target"/> into this unit, which rises in grade; the target disappears.</summary>
     public void CombineCombatPlane(CombatPlane target)
     {
-        if (Data.grade >= MAX_GRADE || target == this || target.isDestroyed)
+        // A spaceship taking off for the exploration is not merged away: its take-off must end.
+        if (Data.grade >= MAX_GRADE || target == this || target.isDestroyed || target.IsAniClearFly)
         {
             // Nothing merges: both units are free to be picked up again.
             IsAniCombine = false;

@@ -21,7 +21,8 @@ public sealed partial class CombatPlane
 
     private void Press()
     {
-        if (IsAniCombine || Input.IsPointerOverUI()) return;
+        // A spaceship taking off for the exploration is out of the player's hands.
+        if (IsAniCombine || IsAniClearFly || Input.IsPointerOverUI()) return;
         if (IsAniSortie) AniCombatSortieKill();
         _fingerDown = true;
         IsPirck = true;

@@ -32,6 +32,55 @@ public class StationButtonTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spaceship_taking_off_can_neither_be_picked_up_nor_merged_away(bool dropOntoIt)
+    {
+        var s = Open(4);
+        var flyer = s.AddUnit(4);
+        var other = s.AddUnit(4);
+        s.Host.TapObject(s.Station.spaceStationUI.iconExploration!.gameObject);
+        float x = flyer.transform.localPosition.X;
+
+        // Drag one onto the other while the take-off runs, following it as it moves.
+        var mover = dropOntoIt ? other : flyer;
+        var target = dropOntoIt ? flyer : other;
+        var from = s.ScreenOf(mover);
+        s.Host.Press(from);
+        for (int i = 1; i <= 8; i++) s.Host.Move(Vector2.Lerp(from, s.ScreenOf(target), i / 8f));
+        s.Host.Release(s.ScreenOf(target));
+
+        Assert.Equal(2, s.GradesOf(4));
+        Assert.Equal(x, flyer.transform.localPosition.X);
+        s.Seconds(2f);
+        Assert.False(s.Station.isStartExploreAniCombat);
+        Assert.True(s.Data.g_isSceneTouch);
+        Assert.Equal(MainMenu.EXPLOR_GAME, MainMenuManager.mainScene);
+    }
+
+    [Fact]
+    public void An_automatic_merge_aimed_at_the_spaceship_taking_off_is_refused()
+    {
+        var s = Open(4);
+        var flyer = s.AddUnit(4, new Vector2(0, -400));
+        var other = s.AddUnit(4);
+        // The second still flies in, so it becomes the mover and the first one its target.
+        other.AniCombatSortie(new Vector3(100, 0, 0), 3f);
+        s.Station.AutoCombine();
+        Assert.True(other.IsAniCombine);
+        s.Host.TapObject(s.Station.spaceStationUI.iconExploration!.gameObject);
+        Assert.True(flyer.IsAniClearFly);
+
+        s.Seconds(2.5f);
+        Assert.Equal(2, s.GradesOf(4));
+        Assert.False(other.IsAniCombine);
+        Assert.False(flyer.IsAniCombine);
+        s.Seconds(2f);
+        Assert.True(s.Data.g_isSceneTouch);
+        Assert.Equal(MainMenu.EXPLOR_GAME, MainMenuManager.mainScene);
+    }
+
+    [Theory]
     [InlineData(5, 0f)]
     [InlineData(4, 30f)]
     public void Exploration_needs_a_spaceship_of_the_best_grade_and_no_cooldown(int best, float cooldown)
