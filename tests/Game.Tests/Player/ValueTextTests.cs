@@ -11,6 +11,11 @@ public class ValueTextTests
     [InlineData(-0.1f, "-0.1")]
     [InlineData(3.9999998f, "4")]
     [InlineData(1234567f, "1234567")]
+    [InlineData(9999999f, "9999999")]
+    [InlineData(10000000f, "1E+07")]
+    [InlineData(-25000000f, "-2.5E+07")]
+    [InlineData(0.0001f, "0.0001")]
+    [InlineData(0.00001f, "1E-05")]
     public void Floats_use_at_most_seven_significant_digits(float value, string text)
     {
         Assert.Equal(text, ValueText.Float(value));
