@@ -52,6 +52,22 @@ public class NoticeTests
         Assert.Equal(effect, notice.infomationLabel.effectStyle);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void EveryNoticeStaysOnOneLineInsideItsBoard(string language)
+    {
+        var (_, notice) = Open(language);
+        var label = notice.infomationLabel;
+        foreach (var kind in InfomationText.InfoTexts.Keys)
+        {
+            notice.ShowInfo(kind, InfomationText.INFO_TEXT_TYPE.FAIL, 1f, false);
+            Assert.True(label.lineCount == 1, kind + " wraps: " + label.text);
+            Assert.InRange(label.printedSize.X, 1f, notice.infomationBoard.width);
+            Assert.InRange(label.printedSize.Y, 1f, notice.infomationBoard.height);
+        }
+    }
+
     [Fact]
     public void AnUpgradeResultIsSilentAndGoneAfterOneAndAQuarterSeconds()
     {

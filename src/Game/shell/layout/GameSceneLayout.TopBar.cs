@@ -43,7 +43,10 @@ public static partial class GameSceneLayout
         notice.infomationBG = UiKit.Sliced(go.transform, "infomationBG", InfomationText.SPRITE_SUCCESS, Vector2.Zero, 680, 92, 0);
         notice.infomationBoard = UiKit.Sliced(go.transform, "infomationBoard", InfomationText.SPRITE_SUCCESS, Vector2.Zero, 640, 72, 1);
         notice.infomationLabel = UiKit.Label(go.transform, "infomationLabel", "", Vector2.Zero, 28, 2);
-        notice.infomationLabel.maxWidth = 620;
+        // One line on the board: a long notice is set smaller rather than wrapped out of the board.
+        notice.infomationLabel.overflowMethod = UILabel.Overflow.ShrinkContent;
+        notice.infomationLabel.width = 620;
+        notice.infomationLabel.height = 42;
         go.SetActive(false);
         return go;
     }
