@@ -144,20 +144,84 @@ public class NavigationTests
         Assert.True(game.App.QuitRequested);
     }
 
-    [Fact]
-    public void EachShopButtonTogglesItsShopAndOpeningOneClosesTheOthers()
+    [Theory]
+    [InlineData(MainPopup.UPGRADE_ABILITY, MainPopup.UPGRADE_COMBAT)]
+    [InlineData(MainPopup.UPGRADE_ABILITY, MainPopup.GAME_QUEST)]
+    [InlineData(MainPopup.UPGRADE_COMBAT, MainPopup.UPGRADE_ABILITY)]
+    [InlineData(MainPopup.UPGRADE_COMBAT, MainPopup.GAME_QUEST)]
+    [InlineData(MainPopup.GAME_QUEST, MainPopup.UPGRADE_ABILITY)]
+    [InlineData(MainPopup.GAME_QUEST, MainPopup.UPGRADE_COMBAT)]
+    public void EachShopButtonTogglesItsShopAndOpeningOneClosesTheOthers(MainPopup shop, MainPopup other)
     {
         var game = new ShellWorld().OpenStation();
-        var popups = game.Menu.uiPopup;
-        game.Menu.OnShowUpgradeAbilityPopup();
-        Assert.True(popups.UpgradAbilityUI.activeSelf);
-        game.Menu.OnShowGameQuestPopup();
-        Assert.False(popups.UpgradAbilityUI.activeSelf);
-        Assert.True(popups.GameQuestUI.activeSelf);
-        Assert.Equal(MainPopup.GAME_QUEST, MainMenuManager.mainPopup);
-        game.Menu.OnShowGameQuestPopup();
-        Assert.False(popups.GameQuestUI.activeSelf);
+        PressShopButton(game.Menu, other);
+        Assert.Equal(new[] { other }, OpenShops(game.Menu));
+
+        PressShopButton(game.Menu, shop);
+        Assert.Equal(new[] { shop }, OpenShops(game.Menu));
+        Assert.Equal(shop, MainMenuManager.mainPopup);
+
+        PressShopButton(game.Menu, shop);
+        Assert.Empty(OpenShops(game.Menu));
         Assert.Equal(MainPopup.NON, MainMenuManager.mainPopup);
+
+        PressShopButton(game.Menu, shop);
+        game.Menu.ShowPopup(MainPopup.NON);
+        game.Menu.ClosePopup(MainPopup.NON);
+        Assert.Equal(shop, MainMenuManager.mainPopup);
+    }
+
+    [Fact]
+    public void TheBackKeyHidesTheQuitAndPromotionWindowsOneAtATime()
+    {
+        var game = new ShellWorld("ko").OpenStation();
+        var back = Back(game);
+        back.popupCrossInterstitial.ShowExitGamePopup();
+        back.popupCrossExit.ShowExitGamePopup();
+        back.gameExit.ShowExitGamePopup();
+
+        game.Host.Back();
+        Assert.Equal((false, true, true), (back.gameExit.isShown, back.popupCrossExit.isShown, back.popupCrossInterstitial.isShown));
+        game.Host.Back();
+        Assert.Equal((false, false, true), (back.gameExit.isShown, back.popupCrossExit.isShown, back.popupCrossInterstitial.isShown));
+        game.Host.Back();
+        Assert.Equal((false, false, false), (back.gameExit.isShown, back.popupCrossExit.isShown, back.popupCrossInterstitial.isShown));
+        Assert.False(game.App.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(MainMenu.STATION)]
+    [InlineData(MainMenu.COMBAT_STAGE)]
+    public void SwitchingToTheCurrentScreenLeavesAndEntersItAgain(MainMenu screen)
+    {
+        var game = new ShellWorld().OpenStation();
+        game.Menu.SceneTransition(screen);
+        game.Audio.Played.Clear();
+
+        game.Menu.SceneTransition(screen);
+
+        Assert.Equal(screen, MainMenuManager.mainScene);
+        Assert.Equal(new[] { "SceneChange" }, game.Audio.Played);
+        Assert.True(Shown(game, screen == MainMenu.STATION ? "SpaceStationUI" : "CombatStageUI"));
+    }
+
+    private static void PressShopButton(MainMenuManager menu, MainPopup shop)
+    {
+        switch (shop)
+        {
+            case MainPopup.UPGRADE_ABILITY: menu.OnShowUpgradeAbilityPopup(); break;
+            case MainPopup.UPGRADE_COMBAT: menu.OnShowUpgradeCombatPopup(); break;
+            case MainPopup.GAME_QUEST: menu.OnShowGameQuestPopup(); break;
+        }
+    }
+
+    private static MainPopup[] OpenShops(MainMenuManager menu)
+    {
+        var open = new List<MainPopup>();
+        if (menu.uiPopup.UpgradAbilityUI.activeSelf) open.Add(MainPopup.UPGRADE_ABILITY);
+        if (menu.uiPopup.UpgradeCombatUI.activeSelf) open.Add(MainPopup.UPGRADE_COMBAT);
+        if (menu.uiPopup.GameQuestUI.activeSelf) open.Add(MainPopup.GAME_QUEST);
+        return open.ToArray();
     }
 
     private sealed class RecordingAnalytics : IAnalytics

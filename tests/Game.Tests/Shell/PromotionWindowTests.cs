@@ -10,11 +10,15 @@ public class PromotionWindowTests
     [InlineData("ko", MainMenu.BATTLE_GAME, 0, true)]
     [InlineData("ko", MainMenu.BATTLE_GAME, 1, false)]
     [InlineData("ko", MainMenu.COMBAT_STAGE, 0, false)]
+    [InlineData("ko", MainMenu.COMBAT_GAME, 0, false)]
+    [InlineData("ko", MainMenu.INTRO, 0, false)]
     [InlineData("en", MainMenu.BATTLE_GAME, 0, false)]
+    [InlineData("en", MainMenu.EXPLOR_GAME, 0, false)]
     public void ThePromotionMayFollowOnlyTheExplorationOrTheBattleInKorean(string language, MainMenu mission, int draw, bool shown)
     {
-        var game = new ShellWorld(language).OpenStation();
-        game.Menu.SceneTransition(mission);
+        var game = new ShellWorld(language);
+        if (mission == MainMenu.INTRO) game.ReturningPlayer().OpenGame();
+        else game.OpenStation().Menu.SceneTransition(mission);
         game.Random.Next(draw);
         game.Menu.OnSpaceStationSceneTransition();
         Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
@@ -38,6 +42,21 @@ public class PromotionWindowTests
         game.Random.Next(0);
         game.Menu.OnSpaceStationSceneTransition();
         Assert.False(window.isShown);
+    }
+
+    [Theory]
+    [InlineData(5, "2024-06-05T10:00:00", false)]
+    [InlineData(5, "2024-06-06T10:00:00", true)]
+    [InlineData(31, "2024-07-31T10:00:00", false)]
+    [InlineData(null, "2024-06-05T10:00:00", true)]
+    public void TheHiddenDayIsComparedByTheDayOfTheMonthOnly(int? hiddenDay, string now, bool shown)
+    {
+        var game = new ShellWorld("ko", now: DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
+        if (hiddenDay is { } day) game.Store.SetInt(Popup_CrossInterstitial.CHECK_BOX_KEY, day);
+        game.OpenStation().Menu.OnBattleGameSceneTransition();
+        game.Random.Next(0);
+        game.Menu.OnSpaceStationSceneTransition();
+        Assert.Equal(shown, Window(game).isShown);
     }
 
     [Fact]
