@@ -10,13 +10,20 @@ public sealed partial class Lumo_TimeManager
         else OnFocusLost();
     }
 
-    protected internal override void OnApplicationQuit() =>
-        UserData.Get().SetDisconnectedTimeAndSave(GetNowDateTimeText());
+    // A window closed while it has the focus sends no focus loss first, so quitting keeps the stage
+    // cooldowns and upgrade timers run since the last save just as going to the background does.
+    protected internal override void OnApplicationQuit() => SaveForAbsence();
 
     private void OnFocusLost()
     {
         _focusLostSinceStart = true;
         pausedTime = RealTimeSinceStart;
+        SaveForAbsence();
+    }
+
+    /// <summary>The stage and spaceship upgrade records, then the disconnect time with the basic record.</summary>
+    private void SaveForAbsence()
+    {
         var user = UserData.Get();
         SaveLoad.SaveUserStageClear(user.userStageClear);
         SaveLoad.SaveAirFrame(user.airFrameLv);

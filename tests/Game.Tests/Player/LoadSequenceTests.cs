@@ -78,6 +78,21 @@ public class LoadSequenceTests
     }
 
     [Fact]
+    public void Quitting_without_a_focus_loss_keeps_the_stage_cooldowns_and_upgrade_timers_of_the_run()
+    {
+        var w = new PlayerWorld().WithTables();
+        var user = w.Load();
+        user.userStageClear[4].cooldownTime = 300f;
+        user.airFrameLv.upgradeGuageTime[0] = 50f;
+        w.World.SignalQuit();
+
+        w.Clock.Advance(TimeSpan.FromSeconds(100));
+        var again = w.Relaunch().WithTables().Load();
+        Assert.Equal(200f, again.userStageClear[4].cooldownTime);
+        Assert.Equal(150f, again.airFrameLv.upgradeGuageTime[0]);
+    }
+
+    [Fact]
     public void Cleared_stages_set_the_best_challenge_stage_one_past_the_last_one()
     {
         var w = new PlayerWorld();
