@@ -13,8 +13,10 @@ public sealed partial class UserData
     {
         clock.lastDateTime = ParseDisconnectedTime(clock);
         clock.SetDisconnectedTime(disconnectedTime);
-        World.Current.FindObjectOfType<IStationTimeAway>(includeInactive: true)?.DisconnectedTime(clock.disconnectSpan.TotalSeconds);
+        var station = World.Current.FindObjectOfType<IStationTimeAway>(includeInactive: true);
+        station?.DisconnectedTime(clock.disconnectSpan.TotalSeconds);
         DisconnetInfntPackTime();
+        station?.InfntPackCaughtUp();
         DisconnetCooldownTime();
     }
 

@@ -100,6 +100,20 @@ public sealed partial class SpaceStationManager
         basic.stateUseInfntPack = INFNT_PACK_STATE.NOT_USEING;
     }
 
+    /// <summary>
+    /// The time away used up the rest of today's allowance: the button reads the reset text, empty and
+    /// without its pause mark, as when the allowance runs out on the station.
+    /// </summary>
+    public void InfntPackCaughtUp()
+    {
+        if (Basic.stateUseInfntPack != INFNT_PACK_STATE.END_USEING) return;
+        SetInfntLabelReset();
+        totalInfntAutoCreateTime = 0;
+        totalInfntAutoCombineTime = 0;
+        SetFill(spaceStationUI.sprInfntAutoPackPlay, 0);
+        ShowMark(spaceStationUI.iconInfntAutoStrikeout, false);
+    }
+
     /// <summary>The two automatic-play labels as the station starts.</summary>
     private void InitAutoPlayLabels()
     {

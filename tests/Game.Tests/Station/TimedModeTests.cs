@@ -71,6 +71,64 @@ public class TimedModeTests
     }
 
     [Fact]
+    public void Used_up_at_eleven_the_button_reads_reset_until_the_calendar_turns()
+    {
+        var clock = new ManualWallClock(new DateTime(2024, 5, 1, 23, 0, 0));
+        var s = new StationWorld(clock: clock).Open(w =>
+        {
+            w.Data.makeTime = 100000;
+            w.Basic.stateUseInfntPack = INFNT_PACK_STATE.IN_USEING;
+            w.Basic.infntAutoPackTime = 10798f;
+        });
+        var ui = s.Station.spaceStationUI;
+        string reset = "(" + LanguageData.Text(LanguageData.LOCALIZATION.InfinitePackReset) + ")";
+        s.Seconds(3f);
+        Assert.Equal(reset, ui.lblInfntAutoPackTime!.text);
+
+        clock.Now = new DateTime(2024, 5, 1, 23, 59, 59);
+        s.Seconds(0.5f);
+        Assert.Equal(reset, ui.lblInfntAutoPackTime.text);
+        Assert.Equal(INFNT_PACK_STATE.END_USEING, s.Basic.stateUseInfntPack);
+
+        clock.Now = new DateTime(2024, 5, 2, 0, 0, 1);
+        s.Seconds(0.5f);
+        Assert.Equal("(3h00m)", ui.lblInfntAutoPackTime.text);
+        Assert.Equal(1f, ui.sprInfntAutoPackPlay!.fillAmount);
+        Assert.Equal(INFNT_PACK_STATE.NOT_USEING, s.Basic.stateUseInfntPack);
+        Click(s, ui.sprInfntAutoPackPlay);
+        Assert.Equal(INFNT_PACK_STATE.IN_USEING, s.Basic.stateUseInfntPack);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Time_away_that_uses_up_the_allowance_leaves_the_button_reading_reset(bool switchedOn)
+    {
+        var s = Open(w =>
+        {
+            w.Basic.stateUseInfntPack = INFNT_PACK_STATE.IN_USEING;
+            w.Basic.infntAutoPackTime = 9000f;
+            w.Basic.onAutoInfint = true;
+        });
+        var ui = s.Station.spaceStationUI;
+        if (!switchedOn) Click(s, ui.sprInfntAutoPackPlay);
+        Assert.Equal(!switchedOn, ui.iconInfntAutoStrikeout!.activeSelf);
+        s.Seconds(1f);
+
+        s.Host.SetFocus(false);
+        s.Clock.Now = s.Clock.Now.AddHours(1);
+        s.Host.SetFocus(true);
+        s.Host.Frame();
+
+        Assert.Equal(INFNT_PACK_STATE.END_USEING, s.Basic.stateUseInfntPack);
+        Assert.Equal("(" + LanguageData.Text(LanguageData.LOCALIZATION.InfinitePackReset) + ")", ui.lblInfntAutoPackTime!.text);
+        Assert.Equal(0f, ui.sprInfntAutoPackPlay!.fillAmount);
+        Assert.False(ui.iconInfntAutoStrikeout.activeSelf);
+        Click(s, ui.sprInfntAutoPackPlay);
+        s.AssertNotice(InfomationText.INFO_TEXT.INFINT_24HOUR_RESET);
+    }
+
+    [Fact]
     public void A_video_starts_a_minute_of_automatic_play_counting_down_once_a_second()
     {
         var s = Open();
