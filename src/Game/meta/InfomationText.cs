@@ -20,8 +20,7 @@ public sealed partial class InfomationText : ComponentSingleton<InfomationText>
     /// <summary>When the notice object is created: texts of the current language, nothing visible yet.</summary>
     protected override void Init()
     {
-        var english = LanguageData.mLanguageType == LanguageData.LANGUAGE.ENGLISH;
-        infoText = InfoTexts.ToDictionary(p => p.Key, p => english ? p.Value.english : p.Value.korean);
+        infoText = BuildInfoText(LanguageData.mLanguageType);
         infomationLabel.color = new Color(1, 1, 1, 0);
         SetAlpha(0f);
     }

@@ -4,7 +4,11 @@ public sealed partial class SpaceStationManager
 {
     private bool _built;
 
-    protected internal override void Awake() => StationShell.ShowStationCounters();
+    protected internal override void Awake()
+    {
+        StationShell.ShowStationCounters();
+        ListenForAutoModeUnlocks();
+    }
 
     /// <summary>The station's set-up, once, before its first frame.</summary>
     protected internal override void Start()

@@ -59,6 +59,34 @@ public class TableTests
     }
 
     [Fact]
+    public void EachPlanetHasThreeQuartersOfTheKingHitPointsOfABattleGroupsFirstLevel()
+    {
+        // Stage n's planet is built from the boss of the n-th group of battle levels (levels sharing one standard hit point).
+        new World();
+        var enemies = CombatTable.Get().EnemyInfo;
+        var firstLevels = Enumerable.Range(1, 100).Where(l => l == 1 || enemies[l].standardHp != enemies[l - 1].standardHp).ToList();
+        var stages = CombatStageTable.Get().StageInfo;
+        Assert.Equal(stages.Count, firstLevels.Count);
+        for (int i = 0; i < stages.Count; i++)
+            Assert.Equal(0.75 * enemies[firstLevels[i]].GetKingEnemyHp(), stages[i].planetHp);
+    }
+
+    [Fact]
+    public void EveryGradeHasItsOwnNameAndPictureAndSlowerUpgrades()
+    {
+        new World();
+        var info = CombatTable.Get().CombatInfo;
+        Assert.Equal(Enumerable.Range(1, 30), info.Keys.OrderBy(k => k));
+        Assert.Equal(30, info.Values.Select(c => c.combatName).Distinct().Count());
+        Assert.Equal(30, info.Values.Select(c => c.ImageNumber).Distinct().Count());
+        for (int g = 2; g <= 30; g++)
+        {
+            Assert.True(info[g].attackSpeedUpgradeTime > info[g - 1].attackSpeedUpgradeTime, "upgrade time of grade " + g);
+            Assert.True(CombatTable.Get().CombatDamage[g - 1] > CombatTable.Get().CombatDamage[g - 2], "damage step of grade " + g);
+        }
+    }
+
+    [Fact]
     public void GachaLotsForTheBestGrades()
     {
         new World();

@@ -207,6 +207,22 @@ public class TimedModeTests
         Assert.True(s.Station.spaceStationUI.iconAutoCreateStrikeout!.activeSelf);
     }
 
+    [Theory]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, false)]
+    public void Buying_the_first_level_of_an_automatic_mode_switches_it_on_and_clears_its_mark(int level, bool isInit, bool switchedOn)
+    {
+        var s = Open();
+        var ui = s.Station.spaceStationUI;
+        Assert.True(ui.iconAutoCreateStrikeout!.activeSelf);
+        Assert.True(ui.iconAutoCombineStrikeout!.activeSelf);
+        s.Data.SetDataUpgradeAutoCreateTime(level, isInit);
+        s.Data.SetDataUpgradeAutoCombineTime(level, isInit);
+        Assert.Equal((switchedOn, switchedOn), (s.Basic.onAutoCreate, s.Basic.onAutoCombine));
+        Assert.Equal((!switchedOn, !switchedOn), (ui.iconAutoCreateStrikeout.activeSelf, ui.iconAutoCombineStrikeout.activeSelf));
+    }
+
     /// <summary>A rewarded video that is reported as shown at once.</summary>
     private sealed class ShownAtOnceAds : IAdvertising
     {
