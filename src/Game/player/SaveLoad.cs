@@ -27,6 +27,9 @@ public static partial class SaveLoad
         return ReferenceEquals(text, NoText) ? MISSING_TEXT : text;
     }
 
+    /// <summary>True when the key holds a text rather than an integer.</summary>
+    internal static bool HoldsText(string key) => !ReferenceEquals(Store.GetString(key, NoText), NoText);
+
     public static void SaveDisconnectedTime(string dateTime) => Write(GLOBALCONST.PlayerPrefsName.DISCONNECTED_TIME, dateTime);
 
     public static string LoadDisconnectedTime() => ReadText(GLOBALCONST.PlayerPrefsName.DISCONNECTED_TIME);

@@ -18,7 +18,7 @@ public sealed partial class UserData
         listCreateGradeProbability = new List<int>();
 
         LoadBasicRecord(store);
-        BattleGameLevel = store.HasKey(Keys.USER_CLEAR_BATTLE) ? SaveLoad.LoadBattleGameLevel() : 1;
+        BattleGameLevel = ReadBattleGameLevel(store);
         LoadStageRecord(store, gameData);
         LoadOwnedPlanes(store, gameData, gradeCount);
         LoadAbilityRecord(store);
@@ -48,6 +48,19 @@ public sealed partial class UserData
             SaveLoad.SaveBasicData(userBasicData);
         }
         else userBasicData = ReadBasicData(SaveLoad.LoadBasicData());
+    }
+
+    /// <summary>The stored battle level, or 1 when there is none; a text or a level below 1 cannot be played and reads as 1.</summary>
+    private static int ReadBattleGameLevel(IKeyValueStore store)
+    {
+        if (!store.HasKey(Keys.USER_CLEAR_BATTLE)) return 1;
+        if (!SaveLoad.HoldsText(Keys.USER_CLEAR_BATTLE))
+        {
+            var level = SaveLoad.LoadBattleGameLevel();
+            if (level >= 1) return level;
+        }
+        SaveLoad.ReportDamaged(Keys.USER_CLEAR_BATTLE, "the battle level is not a level from 1 up");
+        return 1;
     }
 
     private void LoadStageRecord(IKeyValueStore store, GameData gameData)

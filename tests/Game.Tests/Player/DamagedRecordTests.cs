@@ -93,6 +93,23 @@ public class DamagedRecordTests
         Assert.Equal(new[] { Keys.USER_COMBAT_INFO }, SaveLoad.DamagedKeys);
     }
 
+    [Theory]
+    [InlineData(null, 7, 7, false)]
+    [InlineData(null, 0, 1, true)]
+    [InlineData(null, -3, 1, true)]
+    [InlineData("12", 0, 1, true)]
+    [InlineData("N/A", 0, 1, true)]
+    public void A_battle_level_that_is_no_level_loads_as_level_1(string? text, int stored, int expected, bool damaged)
+    {
+        var w = new PlayerWorld();
+        if (text != null) w.Store.SetString(Keys.USER_CLEAR_BATTLE, text);
+        else w.Store.SetInt(Keys.USER_CLEAR_BATTLE, stored);
+        var user = w.WithTables().Load();
+        Assert.Equal(expected, user.BattleGameLevel);
+        Assert.Equal(damaged ? new[] { Keys.USER_CLEAR_BATTLE } : Array.Empty<string>(), SaveLoad.DamagedKeys);
+        if (damaged) Assert.Equal(text ?? ValueText.Int(stored), w.Text(SaveLoad.BackupKey(Keys.USER_CLEAR_BATTLE)));
+    }
+
     private static void WriteKnownSave(PlayerWorld w)
     {
         var user = w.Load();
