@@ -47,6 +47,19 @@ internal static class ArtPixels
         return off / (double)(image.Width * image.Height);
     }
 
+    /// <summary>Share of the opaque pixels of <paramref name="body"/> where <paramref name="cover"/> is almost clear.</summary>
+    public static double Uncovered(ArtImage body, ArtImage cover)
+    {
+        int opaque = 0, bare = 0;
+        for (int i = 3; i < body.Rgba.Length; i += 4)
+        {
+            if (body.Rgba[i] < 200) continue;
+            opaque++;
+            if (cover.Rgba[i] < 24) bare++;
+        }
+        return opaque == 0 ? 0 : bare / (double)opaque;
+    }
+
     /// <summary>Sum of the colour channels over the picture (premultiplied, so this is emitted light).</summary>
     public static long Light(ArtImage image)
     {

@@ -58,6 +58,17 @@ public class ShipLookTests : IClassFixture<ShipLookTests.Library>
         Assert.Empty(lopsided);
     }
 
+    [Fact]
+    public void OutlineGlowCoversTheWholeBody()
+    {
+        // Every opaque part of the body lies under its outline picture (the exhaust flames aside).
+        var uncovered = Enumerable.Range(1, 30)
+            .Select(g => (g, share: ArtPixels.Uncovered(_library.Picture(g, "_1"), _library.Picture(g, "_4"))))
+            .Where(p => p.share > 0.03)
+            .Select(p => $"grade {p.g}: {p.share:P1} of the body lies outside its outline");
+        Assert.Empty(uncovered);
+    }
+
     [Theory]
     [InlineData("station_battleShip")]
     [InlineData("battle_motherShip")]
