@@ -35,6 +35,50 @@ public class LanguageManagerTests
     }
 
     [Fact]
+    public void EnglishLabelsGetTheirOwnTextsAndSpacings()
+    {
+        new World { App = new HeadlessApplication("en") };
+        var root = new GameObject("Root");
+        root.SetActive(false);
+        var manager = root.AddComponent<LanguageManager>();
+        UILabel L(int spacing = 7)
+        {
+            var label = GameObject.Create("label", root.transform).AddComponent<UILabel>();
+            label.text = "ko";
+            label.spacingX = spacing;
+            return label;
+        }
+        manager.iconBattle = L(); manager.iconDefense = L();
+        manager.iconBlueCube = GameObject.Create("blue", root.transform);
+        manager.iconRedCube = GameObject.Create("red", root.transform);
+        manager.AbilityUpgrade = L(); manager.SpaceshipsUpgrade = L();
+        manager.iconBattleShip = L(); manager.iconAutoCreate = L(); manager.iconAutoCombine = L();
+        manager.iconInfinitePackTitle = L(); manager.iconInfinitePackTime = L(); manager.iconAutoAdsTitle = L(); manager.iconAutoAdsTime = L();
+        manager.titleAbilityUpgrade = L(); manager.titleSpaceshipsUpgrade = L();
+        manager.hangarGrade = L(); manager.hangarAttackDamage = L(); manager.hangarAttackSpeed = L();
+        manager.questTitle = L(); manager.questClaimAll = L();
+        manager.enExitText = GameObject.Create("enExit", root.transform);
+        manager.enExitText.SetActive(false);
+        root.SetActive(true);
+
+        var expected = new (UILabel label, string text, int spacing)[]
+        {
+            (manager.iconBattle, "Battle", 1), (manager.iconDefense, "Defense", 1),
+            (manager.AbilityUpgrade, "System Upgrade", 7), (manager.SpaceshipsUpgrade, "Spaceships Upgrade", 7),
+            (manager.iconBattleShip, "Spaceship", 1), (manager.iconAutoCreate, "Auto creation", 1), (manager.iconAutoCombine, "Auto merge", 1),
+            (manager.iconInfinitePackTitle, "Infinite Pack", 1), (manager.iconAutoAdsTitle, "Auto Play", 1),
+            (manager.titleAbilityUpgrade, "System Upgrade", 2), (manager.titleSpaceshipsUpgrade, "Spaceships Upgrade", 2),
+            (manager.questTitle, "Quest book", 2), (manager.questClaimAll, "Claim All", 0),
+            (manager.iconInfinitePackTime, "ko", 7), (manager.iconAutoAdsTime, "ko", 7),
+            (manager.hangarGrade, "ko", 7), (manager.hangarAttackDamage, "ko", 7), (manager.hangarAttackSpeed, "ko", 7),
+        };
+        Assert.All(expected, e => Assert.Equal((e.text, e.spacing), (e.label.text, e.label.spacingX)));
+        Assert.Equal(new Vector3(0, -47, 0), manager.iconDefense.transform.localPosition);
+        Assert.Equal((new Vector3(-17, 22, 0), new Vector3(-17, 22, 0)), (manager.iconBlueCube.transform.localPosition, manager.iconRedCube.transform.localPosition));
+        Assert.True(manager.enExitText.activeSelf);
+    }
+
+    [Fact]
     public void KoreanLeavesTheLayoutAlone()
     {
         Build("ko", out var explore, out var cube, out var koExit);
