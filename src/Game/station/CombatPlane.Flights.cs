@@ -4,23 +4,36 @@ public sealed partial class CombatPlane
 {
     private Tween? _combineTween;
     private Tween? _flyTween;
+    private Vector2 _sortieLanding;
 
-    /// <summary>Flies in to <paramref name="position"/> (a random place on the floor for the zero vector).</summary>
+    /// <summary>Where the unit comes to rest: the end of its fly-in while it flies in, else where it is.</summary>
+    public Vector3 RestingPosition
+    {
+        get
+        {
+            var p = transform.localPosition;
+            return IsAniSortie ? new Vector3(_sortieLanding.X, _sortieLanding.Y, p.Z) : p;
+        }
+    }
+
+    /// <summary>
+    /// Flies in to <paramref name="position"/> (a random place on the floor for the zero vector): sideways at
+    /// once, then up. Only x and y move, so the depth that orders touches stays the one of the unit's draw
+    /// order, which the launch sets right after this call.
+    /// </summary>
     public void AniCombatSortie(Vector3 position, float speed)
     {
         var random = World.Current.Random;
-        float z = transform.localPosition.Z;
         if (position == Vector3.Zero)
-            position = new Vector3(random.Range(-230, 300), random.Range(-400, 151), z);
-        else
-            position = new Vector3(position.X, position.Y, z);
+            position = new Vector3(random.Range(-230, 300), random.Range(-400, 151), 0);
 
         AniCombatSortieKill();
+        _sortieLanding = new Vector2(position.X, position.Y);
         var p = transform.localPosition;
         transform.localPosition = new Vector3(position.X, p.Y, p.Z);
         IsAniSortie = true;
         sortieAniSequence = DOTween.Sequence();
-        sortieAniSequence.Append(transform.DOLocalMove(position, speed).SetEase(Ease.OutCirc).SetSnapping(true));
+        sortieAniSequence.Append(transform.DOLocalMoveY(position.Y, speed).SetEase(Ease.OutCirc).SetSnapping(true));
         sortieAniSequence.OnComplete(() => IsAniSortie = false);
     }
 
@@ -39,7 +52,7 @@ public sealed partial class CombatPlane
         target.IsAniCombine = true;
         var from = transform.localPosition;
         var dir = new Vector2(arrivalPos.X - from.X, arrivalPos.Y - from.Y);
-        float angle = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI - 90f;
+        float angle = FacingAngle(dir, transform.localRotationZ);
         var arrival = new Vector3(arrivalPos.X, arrivalPos.Y, from.Z);
         _combineTween?.Kill();
         var seq = DOTween.Sequence();
@@ -57,6 +70,19 @@ public sealed partial class CombatPlane
             CombineCombatPlane(target);
         });
         _combineTween = seq;
+    }
+
+    /// <summary>
+    /// The turn that points the nose (up in the picture) along <paramref name="dir"/>, taken the short way
+    /// round from <paramref name="from"/>: never more than half a turn.
+    /// </summary>
+    public static float FacingAngle(Vector2 dir, float from)
+    {
+        float angle = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI - 90f;
+        float turn = (angle - from) % 360f;
+        if (turn > 180f) turn -= 360f;
+        else if (turn < -180f) turn += 360f;
+        return from + turn;
     }
 
     /// <summary>The unit is taking off for the exploration.</summary>

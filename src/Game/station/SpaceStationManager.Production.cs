@@ -71,19 +71,21 @@ public sealed partial class SpaceStationManager
 
     private static float Ratio(float value, float period) => period > 0 ? value / period : 1f;
 
-    /// <summary>One automatic merge: the group's first unit flies to its second, unless the second is still flying in.</summary>
+    /// <summary>
+    /// One automatic merge: the group's first unit flies to its second, unless the second is still flying in,
+    /// which then stops and flies to the first instead. The unit that moves never keeps a fly-in of its own
+    /// (two animations would pull it about), and a partner still flying in is met where it lands, not left
+    /// behind on the way up.
+    /// </summary>
     public void AutoCombine()
     {
         var group = CombatPlaneManager.Get().AutoCombineCombat();
         if (group == null || group.Count < 2) return;
         var mover = group[0];
         var target = group[1];
-        if (target.IsAniSortie)
-        {
-            target.AniCombatSortieKill();
-            (mover, target) = (target, mover);
-        }
-        mover.AniCombineCombat(target.transform.localPosition, 1f, target);
+        if (target.IsAniSortie) (mover, target) = (target, mover);
+        mover.AniCombatSortieKill();
+        mover.AniCombineCombat(target.RestingPosition, 1f, target);
     }
 
     /// <summary>The battle ship's timer: when full, the ship is asked to come in until its cube is collected.</summary>
