@@ -45,7 +45,7 @@ public static partial class GameSceneLayout
         notice.infomationLabel = UiKit.Label(go.transform, "infomationLabel", "", Vector2.Zero, 28, 2);
         // One line on the board: a long notice is set smaller rather than wrapped out of the board.
         notice.infomationLabel.overflowMethod = UILabel.Overflow.ShrinkContent;
-        notice.infomationLabel.width = 620;
+        notice.infomationLabel.width = 600;
         notice.infomationLabel.height = 42;
         go.SetActive(false);
         return go;
