@@ -7,10 +7,12 @@ public sealed partial class MainGameManager
 
     /// <summary>
     /// The main loop: the station's production and the timers that keep running on every screen but the
-    /// intro, then the day-change check and the passive income, which run on every screen.
+    /// intro, then the day-change check and the passive income, which run on every screen. It rests while
+    /// the game has lost focus: that time is paid as time away when the focus returns, never twice.
     /// </summary>
     protected internal override void Update()
     {
+        if (!World.Current.HasFocus) return;
         if (MainMenuManager.mainScene != MainMenu.INTRO)
         {
             var managers = g_sceneManager;

@@ -30,6 +30,27 @@ public class MainLoopTests
         Assert.True(game.Basic.totalPlayTime > played + GameData.Get().makeTime - 0.1f);
     }
 
+    [Fact]
+    public void WithoutFocusTheLoopRestsAndTheTimeIsPaidOnceAsTimeAway()
+    {
+        var game = new ShellWorld().OpenStation();
+        game.Basic.isTodayConnect = true;
+        game.Basic.makeCombatCount = 0;
+        var gold = game.Basic.nGold;
+        var played = game.Basic.totalPlayTime;
+
+        game.Host.SetFocus(false);
+        game.Seconds(GameData.Get().makeTime * 2 + 1f, 0.1f);
+        Assert.Equal(0, game.Basic.makeCombatCount);
+        Assert.Equal(gold, game.Basic.nGold);
+        Assert.Equal(played, game.Basic.totalPlayTime);
+
+        game.Host.SetFocus(true);
+        Assert.Equal(Math.Min(2, GameData.Get().makePlaneMax), game.Basic.makeCombatCount);
+        game.Seconds(0.5f);
+        Assert.True(game.Basic.totalPlayTime > played);
+    }
+
     [Theory]
     [InlineData(1f / 60f)]
     [InlineData(0.25f)]
