@@ -73,11 +73,12 @@ internal static class ShipPartPainter
             canvas.DrawLine(axis, b.Top + b.Height * 0.3f, axis, b.Bottom, seam);
 
         if (part.Material == ShipMaterial.Wing) return;
-        int plates = d.Grade / 3 + 1;
+        int wanted = d.Grade / 3 + 1, placed = 0;
         using var dark = Paints.Fill(Palette.WithAlpha(Palette.Darken(d.HullDark, 0.3f), 0.3f));
         using var light = Paints.Fill(Palette.WithAlpha(Palette.Lighten(d.HullLight, 0.6f), 0.28f));
         using var edge = Paints.Stroke(Palette.WithAlpha(Palette.Darken(d.HullDark, 0.4f), 0.35f), Math.Max(0.6f, s * 0.003f));
-        for (int i = 0; i < plates * 3 && plates > 0; i++)
+        // A few tries per plate: points falling outside the part are skipped.
+        for (int tries = 0; tries < wanted * 3 && placed < wanted; tries++)
         {
             float x = axis + (b.Right - axis) * rng.Next(), y = b.Top + b.Height * rng.Next();
             float pw = s * rng.Range(0.014f, 0.032f), ph = s * rng.Range(0.012f, 0.045f);
@@ -89,7 +90,7 @@ internal static class ShipPartPainter
                 canvas.DrawRoundRect(plate, pw * 0.2f, pw * 0.2f, paint);
                 canvas.DrawRoundRect(plate, pw * 0.2f, pw * 0.2f, edge);
             }
-            if (--plates == 0) break;
+            placed++;
         }
     }
 }
