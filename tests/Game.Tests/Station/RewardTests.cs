@@ -119,4 +119,60 @@ public class RewardTests
         s.Seconds(17f);
         Assert.False(s.Station.adsUFO.isShow);
     }
+
+    [Fact]
+    public void The_ufo_crosses_to_the_left_edge_then_loops_back_to_rest_in_16_and_a_half_seconds()
+    {
+        var s = new StationWorld().Open(w => w.Data.makeTime = 100000);
+        var ufo = s.Station.adsUFO!;
+        Assert.Equal(Comp_AdsUFO.RestPosition, ufo.transform.localPosition);
+        ufo.ShowUFO();
+        s.Seconds(0.5f);
+        Assert.Equal(544f, ufo.transform.localPosition.X);
+        s.Seconds(3f);
+        // A quadratic ease-in: half the time covers a quarter of the way, in whole units.
+        Assert.Equal(272f, ufo.transform.localPosition.X);
+        s.Seconds(3f);
+        Assert.Equal(new Vector3(-544, 90, 0), ufo.transform.localPosition);
+        Assert.True(ufo.isShow);
+        s.Seconds(10.2f);
+        Assert.False(ufo.isShow);
+        Assert.Equal(Comp_AdsUFO.RestPosition, ufo.transform.localPosition);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tapping_the_ufo_asks_for_a_gacha_video_unless_a_panel_covers_it(bool covered)
+    {
+        var s = new StationWorld().Open(w => w.Data.makeTime = 100000);
+        var ads = new ShownAtOnceAds();
+        s.World.Ads = ads;
+        var ufo = s.Station.adsUFO!;
+        ufo.ShowUFO();
+        s.Seconds(4.7f);
+        var at = s.ScreenOf(ufo);
+        s.Host.Press(at);
+        Assert.True(ufo.isPick);
+        if (covered) StationShell.Popup(POPUP_TYPE.NEWCOMBAT, s.Station.transform, 2);
+        s.Host.Release(s.ScreenOf(ufo));
+
+        Assert.Equal(covered ? 0 : 1, ads.Shown);
+        Assert.Equal(covered, ufo.isShow);
+        if (!covered) Assert.Equal(Comp_AdsUFO.RestPosition, ufo.transform.localPosition);
+    }
+
+    [Fact]
+    public void A_gacha_draw_reaches_every_entry_of_the_best_grades_list()
+    {
+        var s = new StationWorld().Open();
+        var list = GachaTable.Get().GachaProbability(5)!;
+        Assert.Equal(100, list.Count);
+        var reward = RewardManager.Get();
+        for (int i = 0; i < 100; i++)
+        {
+            s.Random.Next(i);
+            Assert.Equal(list[i], reward.RewardGachaItemIndex(5));
+        }
+    }
 }

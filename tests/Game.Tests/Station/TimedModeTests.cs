@@ -222,20 +222,4 @@ public class TimedModeTests
         Assert.Equal((switchedOn, switchedOn), (s.Basic.onAutoCreate, s.Basic.onAutoCombine));
         Assert.Equal((!switchedOn, !switchedOn), (ui.iconAutoCreateStrikeout.activeSelf, ui.iconAutoCombineStrikeout.activeSelf));
     }
-
-    /// <summary>A rewarded video that is reported as shown at once.</summary>
-    private sealed class ShownAtOnceAds : IAdvertising
-    {
-        public int Shown;
-        public void Initialize() { }
-        public bool IsBannerReady => false;
-        public void ShowBanner() { }
-        public void HideBanner() { }
-        public bool IsRewardedVideoReady => true;
-        public void ShowRewardedVideo(Action onFinished, Action onSkipped, Action onFailed)
-        {
-            Shown++;
-            onFinished();
-        }
-    }
 }
