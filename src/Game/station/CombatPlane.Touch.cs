@@ -52,8 +52,11 @@ public sealed partial class CombatPlane
         if (!_fingerDown) return;
         if (IsAniCombine)
         {
+            // Dropped by an automatic merge: the ship turns in place before it flies, which must not count
+            // as a long press and open its card on a ship that is about to leave.
             IsPirck = false;
             targetCombat = null;
+            longTouchCheck = false;
         }
         else if (IsPirck)
         {

@@ -127,20 +127,39 @@ public class MergeTests
         Assert.Single(StationWorld.Under<Comp_PopupCombatInfo>(a.transform));
     }
 
-    [Fact]
-    public void Moving_first_cancels_the_long_press()
+    [Theory]
+    // One world unit is 640 reference units: the press may wander 32 of them.
+    [InlineData(80, false)]
+    [InlineData(40, false)]
+    [InlineData(20, true)]
+    public void Moving_more_than_a_twentieth_of_a_world_unit_first_cancels_the_long_press(int moveBy, bool opens)
     {
         var s = Open(3);
         var a = s.AddUnit(2, new Vector2(0, 0));
         var from = s.ScreenOf(a);
         s.Host.Press(from);
-        s.Host.Move(from + new Vector2(80, 0));
+        s.Host.Move(from + new Vector2(moveBy, 0));
         s.Host.Frame();
         s.Host.Move(from);
         s.Host.RunSeconds(2f);
         s.Host.Release(from);
         s.Host.Frame();
+        Assert.Equal(opens ? 1 : 0, StationWorld.Under<Comp_PopupCombatInfo>(a.transform).Count);
+    }
+
+    [Fact]
+    public void A_held_spaceship_taken_by_an_automatic_merge_opens_no_info_card_while_it_turns()
+    {
+        var s = Open(3);
+        var a = s.AddUnit(2, new Vector2(100, 100));
+        var b = s.AddUnit(2, new Vector2(-100, -100));
+        s.Host.Press(s.ScreenOf(a));
+        s.Host.RunSeconds(0.3f);
+        a.AniCombineCombat(b.transform.localPosition, 1f, b);
+        s.Host.RunSeconds(0.9f);
+        Assert.False(a.IsPirck);
         Assert.Empty(StationWorld.Under<Comp_PopupCombatInfo>(a.transform));
+        s.Host.Release(s.ScreenOf(a));
     }
 
     [Fact]
