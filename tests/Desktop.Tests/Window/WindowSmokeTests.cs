@@ -55,10 +55,15 @@ public sealed class WindowSmokeTests : IDisposable
                 Assert.True(shot.LitFraction(0, 0, shot.Width, shot.Height) > 0.02, "the window shows (almost) only black");
             Assert.True(screen.WaitUntilLit("title", TouchToStart, 200, 24, 0.15, 30), "the title's touch-to-start line never appeared");
             tools.Run("click.sh", TouchToStart.X, TouchToStart.Y);
-            Thread.Sleep(1200); // the tip page grows in
-
-            tools.Run("click.sh", TipPage.X, TipPage.Y);
-            Assert.True(screen.WaitUntilLit("station", FirstShip, 40, 40, 0.3, 15), "the station's first spaceship never appeared");
+            // The tip page takes touches once it has grown in; on a slow machine that can take a second try.
+            bool atStation = false;
+            for (int attempt = 0; attempt < 3 && !atStation; attempt++)
+            {
+                Thread.Sleep(1200);
+                tools.Run("click.sh", TipPage.X, TipPage.Y);
+                atStation = screen.WaitUntilLit("station", FirstShip, 40, 40, 0.3, 6);
+            }
+            Assert.True(atStation, "the station's first spaceship never appeared");
             Thread.Sleep(500);
 
             double shipBefore, shipWhileHeld;
@@ -71,6 +76,7 @@ public sealed class WindowSmokeTests : IDisposable
             Assert.True(shipWhileHeld < shipBefore / 2, "the drag did not move the spaceship");
             Thread.Sleep(500); // the ship lands back on its pad
 
+            Assert.True(File.Exists(wav), "no sound output file: the game found no OpenAL Soft device");
             long soundBytesAtClick = new FileInfo(wav).Length;
             tools.Run("click.sh", LaunchButton.X, LaunchButton.Y);
             Thread.Sleep(1000);
