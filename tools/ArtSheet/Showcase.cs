@@ -5,7 +5,7 @@ namespace MergeStation.ArtSheet;
 
 /// <summary>
 /// Presentation sheets on a starfield: every ship grade in order (native size, then all at the one
-/// size the station draws them) and the effects in frame sequence.
+/// size the station draws them) and the effects in frame sequence with the large craft.
 /// </summary>
 internal static class Showcase
 {
@@ -49,6 +49,7 @@ internal static class Showcase
             Frames(library, "efct_Expolsion_2", 13).Where((_, i) => i % 2 == 0).ToArray(),
             Frames(library, "efct_Combine", 10).Where((_, i) => i % 2 == 0).Append("efct_critical").Append("critical_text").ToArray(),
             [.. new[] { 1, 6, 9, 13, 17, 21, 25, 27, 28, 29, 30 }.Select(g => $"bullet_new_{g}#0")],
+            ["battle_finalBoss", "battle_motherShip", "station_battleShip", "Combat_UFO#0", "efct_obit_tier2#3", "efct_ShortDash#2"],
         ];
         const int cell = 150;
         int width = 9 * cell;
