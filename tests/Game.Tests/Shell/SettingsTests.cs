@@ -23,7 +23,9 @@ public class SettingsTests
     {
         var game = new ShellWorld().OpenStation();
         var settings = Open(game);
+        game.Audio.Played.Clear();
         game.Host.TapObject(settings.iconSound);
+        Assert.Empty(game.Audio.Played);
         Assert.True(game.Audio.MusicMuted);
         Assert.True(game.Audio.EffectsMuted);
         Assert.True(settings.sprStrikeout.gameObject.activeSelf);
@@ -55,8 +57,10 @@ public class SettingsTests
         Assert.Equal(0, settings.tipPageNumber);
     }
 
-    [Fact]
-    public void TheBackKeyResetsAnOpenTipPageButTheHomeButtonKeepsIt()
+    [Theory]
+    [InlineData("home")]
+    [InlineData("close")]
+    public void TheBackKeyResetsAnOpenTipPageButTheHomeAndCloseButtonsKeepIt(string button)
     {
         var game = new ShellWorld().OpenStation();
         var settings = Open(game);
@@ -64,7 +68,12 @@ public class SettingsTests
         game.Host.TapObject(settings.TipPage.gameObject);
         Assert.Equal(2, settings.tipPageNumber);
 
-        settings.OnHomeBtnClick();
+        // The open page lies over the buttons: lift it for the tap so the button itself is pressed.
+        settings.TipPage.gameObject.SetActive(false);
+        game.Audio.Played.Clear();
+        game.Host.TapObject(button == "home" ? settings.iconHome : settings.objClose);
+        settings.TipPage.gameObject.SetActive(true);
+        Assert.Equal(new[] { "BaseButtonSound" }, game.Audio.Played);
         Assert.False(settings.isShown);
         Assert.True(game.TopBar.topGold.obj.activeSelf);
         Open(game);
