@@ -87,4 +87,36 @@ public class PopupTests
         game.Seconds(2.1f);
         Assert.True(card.isHide);
     }
+    [Fact]
+    public void ACardWhoseScreenIsLeftDuringItsFadeInStillClosesAndFreesTheStation()
+    {
+        var game = new ShellWorld().OpenStation();
+        game.Seconds(5f);
+        var popups = PopupManager.instance!;
+        popups.CreateNewCombat(popups.parnetTransfrom.SpaceStationUI, 3);
+        var card = game.World.FindObjectOfType<Comp_PopupNewCombat>()!;
+        game.Seconds(0.3f);
+        game.Menu.OnBattleGameSceneTransition();
+        game.Seconds(1f);
+        game.Menu.OnSpaceStationSceneTransition();
+        game.Seconds(6f);
+        Assert.True(card.isDestroyed);
+        game.Host.TapObject(game.Managers.spaceStationMgr.spaceStationUI.iconSettingBtn!.gameObject);
+        Assert.True(game.World.FindObjectOfType<SettingManager>()!.isShown);
+    }
+
+    [Fact]
+    public void AGreetingWhoseScreenIsLeftWhileItFadesOutIsStillRemoved()
+    {
+        var game = AwayFor(135);
+        var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
+        game.Seconds(1.4f);
+        game.Host.TapObject(popup.blackBG);
+        game.Seconds(0.3f);
+        game.Menu.OnBattleGameSceneTransition();
+        game.Seconds(1f);
+        game.Menu.OnSpaceStationSceneTransition();
+        game.Seconds(0.1f);
+        Assert.True(popup.isDestroyed);
+    }
 }

@@ -25,6 +25,8 @@ public static partial class GameSceneLayout
     {
         var fade = window.root.AddComponent<TweenAlpha>();
         fade.Bind(window.panel);
+        // A window must finish its fade (and so close) even when its screen is left meanwhile.
+        fade.playWhileHidden = true;
         return fade;
     }
 

@@ -11,6 +11,8 @@ public sealed class TweenAlpha : Component
     public float duration = 1f;
     public float delay;
     public bool playOnEnable;
+    /// <summary>Keeps the fade running while the object is hidden (a window whose screen is left mid-fade).</summary>
+    public bool playWhileHidden;
     /// <summary>Runs once each time the fade reaches its end (not when it is stopped).</summary>
     public Action? onFinished;
 
@@ -46,7 +48,10 @@ public sealed class TweenAlpha : Component
         if (playOnEnable) PlayForward();
     }
 
-    protected internal override void OnDisable() => Stop();
+    protected internal override void OnDisable()
+    {
+        if (!playWhileHidden) Stop();
+    }
 
     protected internal override void OnDestroy() => Stop();
 
