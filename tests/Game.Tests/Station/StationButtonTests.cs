@@ -97,6 +97,26 @@ public class StationButtonTests
         Assert.Equal(0, s.Basic.makeCombatCount);
     }
 
+    [Theory]
+    [InlineData(false, 0f, MainMenu.COMBAT_STAGE)]
+    [InlineData(false, 0.5f, MainMenu.STATION)]
+    [InlineData(true, 0f, MainMenu.BATTLE_GAME)]
+    [InlineData(true, 0.5f, MainMenu.STATION)]
+    public void A_mission_button_closes_the_shops_and_leaves_once_its_cooldown_has_run_out(bool battle, float cooldown, MainMenu screen)
+    {
+        var s = Open(1);
+        if (battle) s.Basic.battleGameCooldownTime = cooldown;
+        else s.Basic.combatGameCooldownTime = cooldown;
+        var menu = MainMenuManager.m_Instance!;
+        // The open shop covers the mission buttons, so the press is the handler's call.
+        menu.ShowPopup(MainPopup.UPGRADE_ABILITY);
+        if (battle) s.Station.OnBattleGameBtnClick(null);
+        else s.Station.OnCombatGameBtnClick(null);
+        s.Seconds(2f);
+        Assert.Equal(screen, MainMenuManager.mainScene);
+        Assert.Equal(cooldown > 0, menu.uiPopup.UpgradAbilityUI.activeSelf);
+    }
+
     [Fact]
     public void The_first_connection_of_the_day_pays_10_red_cubes_after_a_moment()
     {

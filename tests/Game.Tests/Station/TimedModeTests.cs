@@ -170,6 +170,13 @@ public class TimedModeTests
         Assert.Equal(0f, s.Station.totalAdsAutoDurationTime);
         Click(s, s.Station.spaceStationUI.sprInfntAutoPackPlay);
         Assert.True(s.Basic.onAutoInfint, "the daily button refuses while a video mode is pending");
+
+        // Once today's allowance is used up, the video's minute starts to run.
+        s.Basic.infntAutoPackTime = 10799f;
+        s.Seconds(3f);
+        Assert.Equal(INFNT_PACK_STATE.END_USEING, s.Basic.stateUseInfntPack);
+        Assert.InRange(s.Station.totalAdsAutoDurationTime, 1.5f, 2.1f);
+        Assert.True(RewardManager.Get().isRewardAuto);
     }
 
     [Theory]
