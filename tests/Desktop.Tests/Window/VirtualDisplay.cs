@@ -11,6 +11,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly Process _server;
     private readonly Process? _windowManager;
 
+    /// <summary>The screen's size: taller than the game's default window, as a portrait view needs.</summary>
+    public static readonly (int Width, int Height) ScreenSize = (1440, 1600);
+
     public string Name { get; }
 
     private VirtualDisplay(Process server, string name, Process? windowManager)
@@ -30,7 +33,8 @@ public sealed class VirtualDisplay : IDisposable
             return null;
         }
         var info = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1440x1600x24", "-nolisten", "tcp" }) info.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", $"{ScreenSize.Width}x{ScreenSize.Height}x24", "-nolisten", "tcp" })
+            info.ArgumentList.Add(a);
         var server = Process.Start(info)!;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();

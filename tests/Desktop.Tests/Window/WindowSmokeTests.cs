@@ -7,7 +7,7 @@ namespace MergeStation.Desktop.Tests.Window;
 /// Runs the real game in a window on a private virtual X screen and plays its opening through the tools/
 /// scripts, as a new player does: the title is drawn, touching it opens the first tip page, touching that
 /// opens the station, the first spaceship follows a held drag, the launch button's sound reaches OpenAL Soft's
-/// wave writer, Escape does not quit, and closing the window quits cleanly with the save file written. Skipped, with the reason, where no X server can be started.
+/// wave writer, F11 goes fullscreen and back, Escape does not quit, and closing the window quits cleanly with the save file written. Skipped, with the reason, where no X server can be started.
 /// </summary>
 public sealed class WindowSmokeTests : IDisposable
 {
@@ -80,6 +80,13 @@ public sealed class WindowSmokeTests : IDisposable
             long soundBytesAtClick = new FileInfo(wav).Length;
             tools.Run("click.sh", LaunchButton.X, LaunchButton.Y);
             Thread.Sleep(1000);
+
+            // F11: borderless fullscreen over the whole virtual screen, and back to the same window.
+            var windowed = WindowGeometry.SizeOf(display.Name, window);
+            tools.Run("key.sh", "F11");
+            Assert.True(WindowGeometry.WaitForSize(display.Name, window, VirtualDisplay.ScreenSize, 5), "F11 did not fill the screen");
+            tools.Run("key.sh", "F11");
+            Assert.True(WindowGeometry.WaitForSize(display.Name, window, windowed, 5), "the second F11 did not bring the window back");
 
             tools.Run("key.sh", "Escape");
             Thread.Sleep(500);
