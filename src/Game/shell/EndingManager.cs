@@ -22,6 +22,8 @@ public sealed class EndingManager : Component
     public TweenAlpha fadeCutScene = null!;
     public TweenAlpha fadeFinalText = null!;
 
+    private bool _playing;
+
     private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
 
     /// <summary>Builds the lines and starts the ending; the battle game calls it after showing this object.</summary>
@@ -41,7 +43,22 @@ public sealed class EndingManager : Component
         var basic = UserData.Get().userBasicData;
         listEndingText = EndingText.BuildLines(basic.combineCombatCount, basic.createCombatCount,
             basic.destroyEnemyCount, basic.destoryPlantCount, basic.totalPlayTime, Korean);
+        _playing = true;
         ShowEnding();
+    }
+
+    /// <summary>
+    /// Leaving the screen (the back key) stops the ending's fades and routine: the ending is dropped and put away,
+    /// so its black picture does not stay over the screen, frozen, when the player comes back.
+    /// </summary>
+    protected internal override void OnDisable()
+    {
+        if (!_playing) return;
+        _playing = false;
+        StopAllCoroutines();
+        foreach (var label in listTextUI) Destroy(label.gameObject);
+        listTextUI.Clear();
+        gameObject.SetActive(false);
     }
 
     private static void SetFade(TweenAlpha fade, float seconds, float delay)
@@ -111,6 +128,7 @@ public sealed class EndingManager : Component
         fadeFinalText.PlayForward();
         yield return new WaitForSeconds(6f);
 
+        _playing = false;
         gameObject.SetActive(false);
         MainMenuManager.instance?.OnSpaceStationSceneTransition();
     }

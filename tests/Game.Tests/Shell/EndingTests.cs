@@ -48,4 +48,30 @@ public class EndingTests
         Assert.False(ending.gameObject.activeSelf);
         Assert.Empty(ending.listTextUI);
     }
+    [Fact]
+    public void LeavingTheBattleDuringTheEndingPutsItAwaySoTheBattleIsNotCoveredLater()
+    {
+        var (game, ending) = StartEnding();
+        game.Seconds(13f, 0.05f);
+        Assert.NotEmpty(ending.listTextUI);
+        game.Host.Back();
+        game.Seconds(0.5f);
+        Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
+        Assert.False(ending.gameObject.activeSelf);
+        Assert.Empty(ending.listTextUI);
+        Assert.True(game.Basic.isComplanetEnding);
+
+        game.Menu.OnBattleGameSceneTransition();
+        game.Seconds(0.5f);
+        Assert.False(ending.gameObject.activeInHierarchy);
+
+        // A later ending plays in full again.
+        ending.gameObject.SetActive(true);
+        ending.Init();
+        game.Seconds(12.2f, 0.05f);
+        Assert.Single(ending.listTextUI);
+        game.Seconds(29f, 0.05f);
+        Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
+        Assert.False(ending.gameObject.activeSelf);
+    }
 }
