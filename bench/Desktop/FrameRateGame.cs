@@ -61,6 +61,7 @@ public sealed class FrameRateGame : Game
         _present = new SpriteBatch(GraphicsDevice);
         _textures = new TextureCache(GraphicsDevice, ArtLibrary.Shared.Sprite, _log.Warning);
         _fonts = FontSetup.Open(_log);
+        Console.WriteLine($"graphics adapter: {GraphicsDevice.Adapter.Description}");
         NextPhase();
     }
 
