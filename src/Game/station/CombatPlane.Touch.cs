@@ -12,6 +12,8 @@ public sealed partial class CombatPlane
     public Vector3 longTouchPos;
 
     private bool _fingerDown;
+    private float _deckBottom = DECK_BOTTOM_Y;
+    private float _deckTop = DECK_TOP_Y;
 
     protected internal override void OnPress(bool isPressed)
     {
@@ -34,6 +36,9 @@ public sealed partial class CombatPlane
         longTouchCheck = true;
         longTouchCurrentTime = 0;
         longTouchPos = transform.position;
+        float pickedY = transform.localPosition.Y;
+        _deckBottom = Math.Min(DECK_BOTTOM_Y, pickedY);
+        _deckTop = Math.Max(DECK_TOP_Y, pickedY);
         Lift(PICKED_SCALE, 0.08f, Ease.OutQuad);
     }
 
@@ -45,6 +50,10 @@ public sealed partial class CombatPlane
     }
 
     private const float PICKED_SCALE = 1.12f;
+    /// <summary>Lowest deck y of a held ship: the grid's last row, just above the bottom console.</summary>
+    private const float DECK_BOTTOM_Y = -440f;
+    /// <summary>Highest deck y of a held ship: just under the row of station buttons.</summary>
+    private const float DECK_TOP_Y = 380f;
 
     /// <summary>Every frame while the finger is down: follow it, and watch for the long press.</summary>
     protected internal override void Update()
@@ -65,7 +74,11 @@ public sealed partial class CombatPlane
             transform.position = new Vector3(finger.X + offset.X, finger.Y + offset.Y, z);
             var local = transform.localPosition;
             float x = Math.Clamp(local.X, -GLOBALCONST.COMBAT_MOVE_SIDE_MAX, GLOBALCONST.COMBAT_MOVE_SIDE_MAX);
-            transform.localPosition = new Vector3(x, local.Y, local.Z);
+            // At the station a ship let go under the bottom console or the top buttons could not be
+            // picked up again: it stays on the deck between them (or where it was picked up, when a ship
+            // still flying in was caught below the deck).
+            float y = OnStationScreen ? Math.Clamp(local.Y, _deckBottom, _deckTop) : local.Y;
+            transform.localPosition = new Vector3(x, y, local.Z);
         }
 
         if (!OnStationScreen || !longTouchCheck) return;

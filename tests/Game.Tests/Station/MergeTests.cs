@@ -162,18 +162,24 @@ public class MergeTests
         s.Host.Release(s.ScreenOf(a));
     }
 
-    [Fact]
-    public void Dragging_keeps_the_unit_inside_the_side_limits()
+    [Theory]
+    [InlineData(359, 0, 320, 0)]
+    [InlineData(-359, 0, -320, 0)]
+    // Up and down the ship stays on the deck, out from under the bottom console and the top buttons.
+    [InlineData(0, -630, 0, -440)]
+    [InlineData(0, 630, 0, 380)]
+    public void Dragging_keeps_the_unit_on_the_deck(int toX, int toY, int x, int y)
     {
         var s = Open(3);
         var a = s.AddUnit(2, new Vector2(0, 0));
         var from = s.ScreenOf(a);
         s.Host.Press(from);
-        s.Host.Move(new Vector2(359, from.Y));
+        s.Host.Move(new Vector2(toX, toY));
         s.Host.Frame();
-        Assert.Equal(320, a.transform.localPosition.X);
-        s.Host.Release(new Vector2(359, from.Y));
+        Assert.Equal(new Vector2(x, y), new Vector2(a.transform.localPosition.X, a.transform.localPosition.Y));
+        s.Host.Release(new Vector2(toX, toY));
         s.Host.Frame();
+        Assert.Equal(new Vector2(x, y), new Vector2(a.transform.localPosition.X, a.transform.localPosition.Y));
     }
 
     [Fact]
