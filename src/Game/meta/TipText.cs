@@ -15,6 +15,7 @@ public sealed class TipText : ComponentSingleton<TipText>
     public bool bShow;
 
     private Coroutine? _moveLeft;
+    private float _elapsed;
 
     protected override void Init()
     {
@@ -28,19 +29,28 @@ public sealed class TipText : ComponentSingleton<TipText>
         lblTip.text = LanguageData.Text(type);
         fAniSpeed = speedLevel switch { 1 => 0.2f, 2 => 0.3f, _ => 0.4f };
         fPlayTime = playTime;
+        trsThis.localPosition = START;
+        _elapsed = 0f;
         _moveLeft = StartCoroutine(MoveLeft());
+    }
+
+    /// <summary>
+    /// Hiding the station stops the scroll; a tip still under way when the station is shown again carries on
+    /// instead of standing frozen across the screen until the next tip.
+    /// </summary>
+    protected internal override void OnEnable()
+    {
+        if (bShow) _moveLeft = StartCoroutine(MoveLeft());
     }
 
     /// <summary>Scrolls in scene units along the tip's own x axis until the play time is over.</summary>
     private IEnumerator MoveLeft()
     {
-        trsThis.localPosition = START;
-        var elapsed = 0f;
         while (true)
         {
             var dt = World.Current.Clock.deltaTime;
-            elapsed += dt;
-            if (elapsed >= fPlayTime) break;
+            _elapsed += dt;
+            if (_elapsed >= fPlayTime) break;
             var left = -trsThis.right;
             trsThis.position += new Vector3(left.X, left.Y, 0) * (dt * fAniSpeed);
             yield return null;

@@ -109,4 +109,25 @@ public class NoticeTests
         game.Seconds(20f);
         Assert.False(tip.bShow);
     }
+    [Fact]
+    public void ATipLeftMidwayByTheStationCarriesOnWhenTheStationIsShownAgain()
+    {
+        var (game, _) = Open();
+        var tip = TipText.m_Instance!;
+        tip.ShowTip(LanguageData.LOCALIZATION.TipTeesCorps, 1, 20f);
+        game.Seconds(2f);
+        game.Menu.OnBattleGameSceneTransition();
+        game.Seconds(1f);
+        game.Menu.OnSpaceStationSceneTransition();
+        var resumedAt = tip.transform.localPosition.X;
+        game.Seconds(1f);
+        // Speed level 1: 0.2 world units (128 reference units) a second.
+        Assert.InRange(resumedAt - tip.transform.localPosition.X, 120f, 136f);
+        Assert.True(tip.bShow);
+        game.Seconds(17.2f);
+        Assert.False(tip.bShow);
+        var stoppedAt = tip.transform.localPosition.X;
+        game.Seconds(1f);
+        Assert.Equal(stoppedAt, tip.transform.localPosition.X);
+    }
 }
