@@ -64,6 +64,26 @@ public class ProductionTests
         Assert.False(s.Roster[^1].IsAniSortie);
     }
 
+    [Theory]
+    // The scripted draws are clamped into each range, so they give its two ends.
+    [InlineData(-9999, -9999, -230, -400)]
+    [InlineData(9999, 9999, 299, 150)]
+    public void A_launched_spaceship_moves_sideways_at_once_then_rises_to_its_place_in_3_seconds(int drawX, int drawY, int x, int y)
+    {
+        var s = Open(1000, 5, 1);
+        s.Random.Next(drawX, drawY);
+        s.Station.CreateCombatPlane(1, false);
+        var unit = s.Roster[^1];
+        Assert.Equal(x, unit.transform.localPosition.X);
+        Assert.Equal(-800, unit.transform.localPosition.Y);
+
+        s.Seconds(2.9f);
+        Assert.True(unit.IsAniSortie);
+        s.Seconds(0.2f);
+        Assert.False(unit.IsAniSortie);
+        Assert.Equal(new Vector2(x, y), Flat(unit));
+    }
+
     [Fact]
     public void Launching_with_an_empty_stock_does_nothing()
     {
@@ -119,6 +139,41 @@ public class ProductionTests
         Assert.Single(s.Roster);
         Assert.InRange(s.Station.totalAutoCreateTime, 0f, 5f);
         Assert.InRange(s.Station.spaceStationUI.iconAutoCreateTime!.fillAmount, 0f, 1f);
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void The_bought_modes_wait_while_a_timed_mode_runs_and_the_battle_ship_timer_always_runs(bool daily, bool video, bool boughtRuns)
+    {
+        var s = new StationWorld().Open(w =>
+        {
+            w.Data.makeTime = 100000;
+            w.User.abilityLv.lvAutoCreateTime = 1;
+            w.User.abilityLv.lvAutoCombineTime = 1;
+            w.User.abilityLv.lvBattleShipTime = 1;
+            w.Basic.onAutoCreate = true;
+            w.Basic.onAutoCombine = true;
+            w.Data.autoCreateTime = 1000;
+            w.Data.autoCombineTime = 1000;
+            w.Data.battleShipTime = 1000;
+            if (daily)
+            {
+                w.Basic.stateUseInfntPack = INFNT_PACK_STATE.IN_USEING;
+                w.Basic.onAutoInfint = true;
+            }
+        });
+        if (video) RewardManager.Get().isRewardAuto = true;
+        float battle = s.Basic.battleShipAmount;
+
+        s.Seconds(2f);
+
+        Assert.Equal(boughtRuns, s.Station.totalAutoCreateTime > 1.5f);
+        Assert.Equal(boughtRuns, s.Station.totalAutoCombineTime > 1.5f);
+        Assert.Equal(daily, s.Station.totalInfntAutoCreateTime > 1.5f);
+        Assert.Equal(video, s.Station.totalAdsAutoDurationTime > 1.5f);
+        Assert.InRange(s.Basic.battleShipAmount - battle, 1.8f, 2.2f);
     }
 
     [Fact]
