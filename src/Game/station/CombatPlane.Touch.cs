@@ -154,6 +154,12 @@ public sealed partial class CombatPlane
         anchor.localPosition = new Vector3(x - at.X, y - at.Y - INFO_CARD_RISE, 0);
     }
 
+    /// <summary>An open info card reads upright while its ship turns towards a merge partner.</summary>
+    protected internal override void LateUpdate()
+    {
+        if (infoAnchor != null && infoAnchor != transform) infoAnchor.rotationZ = 0;
+    }
+
     private const float INFO_CARD_RISE = 150f;
     private const float INFO_CARD_DROP = 235f;
     private const float INFO_CARD_CENTRE_X_MAX = 105f;

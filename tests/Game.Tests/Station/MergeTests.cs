@@ -148,6 +148,24 @@ public class MergeTests
     }
 
     [Fact]
+    public void An_open_info_card_stays_upright_while_its_ship_turns_for_an_automatic_merge()
+    {
+        var s = Open(3);
+        var a = s.AddUnit(2, new Vector2(100, 100));
+        var b = s.AddUnit(2, new Vector2(-100, -100));
+        s.Host.Press(s.ScreenOf(a));
+        s.Host.RunSeconds(1.3f);
+        s.Host.Release(s.ScreenOf(a));
+        var card = Assert.Single(StationWorld.Under<Comp_PopupCombatInfo>(a.transform));
+
+        a.AniCombineCombat(b.transform.localPosition, 1f, b);
+        s.Host.RunSeconds(0.7f);
+
+        Assert.NotEqual(0f, a.transform.localRotationZ);
+        Assert.Equal(0f, card.transform.rotationZ, 3);
+    }
+
+    [Fact]
     public void A_held_spaceship_taken_by_an_automatic_merge_opens_no_info_card_while_it_turns()
     {
         var s = Open(3);
