@@ -47,6 +47,12 @@ public class ProductionTests
 
         Assert.Equal(expected, s.Basic.makeCombatCount);
         if (expected < 5) Assert.Equal(running, s.Station.totalMakeTime);
+        else
+        {
+            // Filled up: the build gauge shows full and the running period is dropped.
+            Assert.Equal(0f, s.Station.totalMakeTime);
+            Assert.Equal(1f, MainUIManager.m_Instance!.spaceStationUI.uiGuageBar!.fillAmount);
+        }
         Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), s.SavedBasic("makeCombatCount"));
     }
 
