@@ -45,6 +45,9 @@ public class TimedModeTests
         Assert.True(s.Basic.onAutoInfint);
         Assert.InRange(s.Basic.infntAutoPackTime, 7199f, 7202f);
         Assert.Equal(INFNT_PACK_STATE.IN_USEING, s.Basic.stateUseInfntPack);
+        s.Host.Frame();
+        Assert.Equal("(59m59s)", s.Station.spaceStationUI.lblInfntAutoPackTime!.text);
+        Assert.Equal(1f / 3f, button!.fillAmount, 0.001f);
     }
 
     [Fact]
@@ -141,7 +144,10 @@ public class TimedModeTests
         Assert.Equal("(00:59)", label.text);
         s.Seconds(0.5f, 0.05f);
         Assert.Equal("(00:59)", label.text);
-        s.Seconds(60f, 0.05f);
+        s.Seconds(28.5f, 0.05f);
+        Assert.Equal("(00:30)", label.text);
+        Assert.Equal(0.5f, s.Station.spaceStationUI.sprAdsAutoPlay!.fillAmount, 0.01f);
+        s.Seconds(31.5f, 0.05f);
         Assert.False(RewardManager.Get().isRewardAuto);
         Assert.Equal("(01:10)", label.text);
         Assert.Equal(1, s.Store.GetInt(GLOBALCONST.PlayerPrefsName.AUTO_PLAY_MOVIE_COUNT));
