@@ -67,16 +67,6 @@ internal sealed class TipPageFamily : IArtFamily
         TextPainter.Draw(k, $"{Array.IndexOf(Numbers, number) + 1} / {Numbers.Length}", Width / 2f, Height - 36, hintFont, hint);
     }
 
-    private static void Ship(SKCanvas k, int grade, float cx, float cy, float size)
-    {
-        var design = new ShipDesign(grade);
-        k.Save();
-        k.Translate(cx - size / 2, cy - size / 2);
-        k.Scale(size / design.Size);
-        ShipPainter.Body(k, design, 0.5f);
-        k.Restore();
-    }
-
     private static void Arrow(SKCanvas k, float x0, float y0, float x1, float y1)
     {
         using var paint = Paints.GlowStroke(Palette.Gold, 8, 4);
@@ -93,20 +83,20 @@ internal sealed class TipPageFamily : IArtFamily
 
     private static void Merge(SKCanvas k)
     {
-        Ship(k, 3, 110, 170, 130);
+        ShipPainter.BodyAt(k, 3, 110, 170, 130, 0.5f);
         using (var plus = TextPainter.Font(ArtFonts.Latin, 60))
         using (var white = Paints.Fill(SKColors.White))
             TextPainter.Draw(k, "+", 205, 192, plus, white);
-        Ship(k, 3, 300, 170, 130);
+        ShipPainter.BodyAt(k, 3, 300, 170, 130, 0.5f);
         Arrow(k, 380, 170, 440, 170);
-        Ship(k, 4, 515, 165, 170);
+        ShipPainter.BodyAt(k, 4, 515, 165, 170, 0.5f);
     }
 
     private static void Missions(SKCanvas k)
     {
         PlanetPainter.Planet(k, 120, 150, 60, PlanetStyle.For('B', 1, new ArtRandom(7)), new ArtRandom(7));
         UiPainter.Cube(k, 300, 150, 90, Palette.CubeGreen);
-        Ship(k, 20, 480, 150, 150);
+        ShipPainter.BodyAt(k, 20, 480, 150, 150, 0.5f);
         using var font = TextPainter.Font(ArtFonts.Latin, 22);
         using var text = Paints.Fill(new SKColor(180, 210, 240));
         UiPainter.Cube(k, 120, 280, 40, Palette.Jewel);
@@ -116,7 +106,7 @@ internal sealed class TipPageFamily : IArtFamily
 
     private static void Upgrades(SKCanvas k)
     {
-        Ship(k, 12, 300, 170, 200);
+        ShipPainter.BodyAt(k, 12, 300, 170, 200, 0.5f);
         Arrow(k, 150, 260, 150, 90);
         Arrow(k, 450, 260, 450, 90);
         UiPainter.Cube(k, 150, 300, 50, Palette.Jewel);

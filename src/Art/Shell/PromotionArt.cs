@@ -35,7 +35,7 @@ internal sealed class PromotionArt : IArtFamily
         SpacePainter.Nebula(k, 480, 360, deep, tintA, tintB, rng);
         SpacePainter.Stars(k, 480, 360, 160, 4, rng, wrap: false);
         PlanetPainter.Planet(k, 340, 130, 90, PlanetStyle.For(planet, 1 + index % 5, rng), rng);
-        for (int s = 0; s < 3; s++) Ship(k, 6 + index * 4 + s * 3, 90 + s * 70, 170 - s * 30, 70 + s * 12);
+        for (int s = 0; s < 3; s++) ShipPainter.BodyAt(k, 6 + index * 4 + s * 3, 90 + s * 70, 170 - s * 30, 70 + s * 12);
 
         using var shade = new SKPaint { IsAntialias = true };
         shade.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 240), new SKPoint(0, 360),
@@ -45,13 +45,4 @@ internal sealed class PromotionArt : IArtFamily
         TextPainter.DrawFancy(k, title, 240, 330, font, SKColors.White, tintA, new SKColor(10, 10, 30), tintB, font.Size * 0.08f);
     }
 
-    private static void Ship(SKCanvas k, int grade, float cx, float cy, float size)
-    {
-        var design = new ShipDesign(grade);
-        k.Save();
-        k.Translate(cx - size / 2, cy - size / 2);
-        k.Scale(size / design.Size);
-        ShipPainter.Body(k, design, 0.8f);
-        k.Restore();
-    }
 }

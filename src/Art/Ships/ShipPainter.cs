@@ -9,6 +9,17 @@ internal static class ShipPainter
     /// The ship with its exhaust at <paramref name="exhaust"/> strength; <paramref name="frame"/> staggers
     /// the flicker of the engines so an animation's frames differ engine by engine.
     /// </summary>
+    /// <summary>Grade <paramref name="grade"/>'s ship scaled to <paramref name="size"/> pixels and centred on (cx, cy), for scenes and posters.</summary>
+    public static void BodyAt(SKCanvas canvas, int grade, float cx, float cy, float size, float exhaust = 0.8f)
+    {
+        var design = new ShipDesign(grade);
+        canvas.Save();
+        canvas.Translate(cx - size / 2, cy - size / 2);
+        canvas.Scale(size / design.Size);
+        Body(canvas, design, exhaust);
+        canvas.Restore();
+    }
+
     public static void Body(SKCanvas canvas, ShipDesign d, float exhaust, int frame = 0)
     {
         using var hull = ShipHulls.Build(d);

@@ -50,28 +50,19 @@ internal sealed class BackgroundFamily : IArtFamily
         c.Sprite("intro_cutScene_1", 640, 640, (k, rng) =>
         {
             PlanetPainter.Planet(k, 320, 360, 220, PlanetStyle.For('E', 1, rng), rng);
-            for (int i = 0; i < 5; i++) Ship(k, 1 + i * 3, 120 + i * 100, 120 + (i % 2) * 50, 80);
+            for (int i = 0; i < 5; i++) ShipPainter.BodyAt(k, 1 + i * 3, 120 + i * 100, 120 + (i % 2) * 50, 80);
         });
         c.Sprite("intro_cutScene_2", 640, 640, (k, rng) =>
         {
             PlanetPainter.Planet(k, 470, 170, 120, PlanetStyle.For('A', 3, rng), rng);
-            Ship(k, 24, 220, 430, 260);
+            ShipPainter.BodyAt(k, 24, 220, 430, 260);
             ExplosionPainter.Paint(k, 200, 0.3f, rng, big: true);
         });
         c.Sprite("ending_cutScene", 640, 640, (k, rng) =>
         {
             StarPainter.Sun(k, 320, 250, 150, rng);
-            Ship(k, 30, 320, 500, 240);
+            ShipPainter.BodyAt(k, 30, 320, 500, 240);
         });
     }
 
-    private static void Ship(SKCanvas k, int grade, float cx, float cy, float size)
-    {
-        var design = new ShipDesign(grade);
-        k.Save();
-        k.Translate(cx - size / 2, cy - size / 2);
-        k.Scale(size / design.Size);
-        ShipPainter.Body(k, design, 0.8f);
-        k.Restore();
-    }
 }
