@@ -78,13 +78,19 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Generates (or loads) everything not yet in memory, on the calling thread, spread over the
-    /// processor's cores. Hosts call it from a background task after the first frame.
+    /// Paints every picture that has no current disk-cache file yet, spread over the processor's cores, and
+    /// loads the sounds. Pictures painted here go to the disk cache only, not into memory: later requests load
+    /// them in a few milliseconds, and a long session does not hold the whole catalogue. Hosts call it from a
+    /// background task after the first frame.
     /// </summary>
     public void WarmUp(CancellationToken cancel = default)
     {
         var options = new ParallelOptions { CancellationToken = cancel };
-        Parallel.ForEach(_catalogue.Sprites.Keys, options, name => GetSprite(name));
+        Parallel.ForEach(_catalogue.Sprites, options, pair =>
+        {
+            if (_images.ContainsKey(pair.Key) || _disk.HasCurrentImage(pair.Key)) return;
+            _disk.WriteImage(pair.Key, SpriteRenderer.Render(pair.Value));
+        });
         Parallel.ForEach(_catalogue.Sounds.Keys, options, name => GetSound(name));
     }
 

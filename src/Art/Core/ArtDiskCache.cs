@@ -68,6 +68,27 @@ internal sealed class ArtDiskCache
         WritePayload(writer, MemoryMarshal.AsBytes(sound.Samples.AsSpan()).ToArray());
     });
 
+    /// <summary>
+    /// Whether a cache file of the current art code exists for this picture. Reads the header only; the
+    /// payload is still checked (and a damaged one repainted) when the picture is loaded.
+    /// </summary>
+    public bool HasCurrentImage(string name)
+    {
+        if (_disabled) return false;
+        string path = PathOf(name);
+        if (!File.Exists(path)) return false;
+        try
+        {
+            using var stream = File.OpenRead(path);
+            using var reader = new BinaryReader(stream, Encoding.UTF8);
+            return CheckHeader(reader, name, KindImage) is null;
+        }
+        catch (Exception e) when (e is IOException or EndOfStreamException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     private T? Read<T>(string name, byte kind, Func<BinaryReader, T> body) where T : class
     {
         if (_disabled) return null;

@@ -10,6 +10,18 @@ public class ArtCacheTests
 
     public static TheoryData<string> Damages() => new() { "flip-pixel", "truncate", "garbage", "empty", "other-name" };
 
+    [Fact]
+    public void WarmUpLeavesACurrentCacheFileForEveryPicture()
+    {
+        using var dir = new ArtCacheDirectory();
+        ArtLibrary.Create(dir.Path).GetSprite(Name);
+        var library = ArtLibrary.Create(dir.Path);
+        library.WarmUp();
+        var disk = new ArtDiskCache(dir.Path, _ => { });
+        Assert.DoesNotContain(library.SpriteNames, name => !disk.HasCurrentImage(name));
+        Assert.False(disk.HasCurrentImage("no such picture"));
+    }
+
     [Theory]
     [MemberData(nameof(Damages))]
     public void DamagedCacheFileIsReportedAndRegenerated(string damage)
