@@ -46,7 +46,7 @@ public class PopupCreatorTests
     public void YesStartsTheVideoNoDoesNotAndBothCloseTheWindowAtOnce(bool yes, int videos)
     {
         var (game, popups, parent) = Station();
-        var ads = new CountingAds();
+        var ads = new ShownAtOnceAds { Watched = false };
         game.World.Ads = ads;
         popups.CreateAdsUfo(parent);
         var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
@@ -129,20 +129,5 @@ public class PopupCreatorTests
         Assert.Null(game.World.FindObjectOfType<Comp_PopupWide>());
         Assert.Null(game.World.FindObjectOfType<PopupCard>());
         Assert.Empty(game.Audio.Played);
-    }
-
-    private sealed class CountingAds : IAdvertising
-    {
-        public int Shown;
-        public void Initialize() { }
-        public bool IsBannerReady => false;
-        public void ShowBanner() { }
-        public void HideBanner() { }
-        public bool IsRewardedVideoReady => true;
-        public void ShowRewardedVideo(Action onFinished, Action onSkipped, Action onFailed)
-        {
-            Shown++;
-            onSkipped();
-        }
     }
 }

@@ -1,31 +1,13 @@
-using MergeStation.Tests.Station;
-
 namespace MergeStation.Tests.Shell;
 
 /// <summary>
 /// The whole game on the headless host, started as a player starts it: the splash, then the game scene with
 /// every screen. The store, the calendar and the random draws belong to the test.
 /// </summary>
-public sealed class ShellWorld
+public sealed class ShellWorld : GameFixture
 {
-    public static readonly DateTime Start = new(2024, 5, 1, 10, 0, 0);
-
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
-    public MemoryKeyValueStore Store { get; }
-    public ManualWallClock Clock { get; }
-    public ScriptedRandom Random { get; } = new();
-    public HeadlessApplication App { get; }
-    public SilentAudio Audio { get; } = new();
-
     public ShellWorld(string language = "en", MemoryKeyValueStore? store = null, DateTime? now = null)
-    {
-        Store = store ?? new MemoryKeyValueStore();
-        Clock = new ManualWallClock(now ?? Start);
-        App = new HeadlessApplication(language);
-        Host = new HeadlessHost(new World { Store = Store, WallClock = Clock, Random = Random, App = App, Audio = Audio, Log = new MemoryLog() });
-        GameBootstrap.Register(World);
-    }
+        : base(language, store, new ManualWallClock(now ?? Start)) { }
 
     /// <summary>Loads the game scene directly (what the splash does after its 2 s) and runs its first frame.</summary>
     public ShellWorld OpenGame()
@@ -71,10 +53,4 @@ public sealed class ShellWorld
         return this;
     }
 
-    public string? SavedBasic(string name)
-    {
-        foreach (var line in Store.GetString(GLOBALCONST.PlayerPrefsName.BASIC_DATA).Split('\n'))
-            if (line.StartsWith(name + ":", StringComparison.Ordinal)) return line[(name.Length + 1)..];
-        return null;
-    }
 }

@@ -4,28 +4,9 @@ namespace MergeStation.Tests.Station;
 /// The game on the headless host, started as a player starts it and standing on the station. The store,
 /// the calendar and the random draws belong to the test.
 /// </summary>
-public sealed class StationWorld
+public sealed class StationWorld : GameFixture
 {
-    public static readonly DateTime Start = new(2024, 5, 1, 10, 0, 0);
-
-    public HeadlessHost Host { get; }
-    public World World => Host.World;
-    public MemoryKeyValueStore Store { get; }
-    public ManualWallClock Clock { get; }
-    public ScriptedRandom Random { get; } = new();
-    public SilentAudio Audio { get; } = new();
-
-    public StationWorld(MemoryKeyValueStore? store = null, ManualWallClock? clock = null)
-    {
-        Store = store ?? new MemoryKeyValueStore();
-        Clock = clock ?? new ManualWallClock(Start);
-        Host = new HeadlessHost(new World
-        {
-            Store = Store, WallClock = Clock, Random = Random, Audio = Audio,
-            App = new HeadlessApplication("en"), Log = new MemoryLog(),
-        });
-        GameBootstrap.Register(World);
-    }
+    public StationWorld(MemoryKeyValueStore? store = null, ManualWallClock? clock = null) : base("en", store, clock) { }
 
     public UserData User => UserData.Get();
     public UserBasicData Basic => UserData.Get().userBasicData;
@@ -91,33 +72,5 @@ public sealed class StationWorld
     public static List<T> Under<T>(Transform parent) where T : Component =>
         parent.gameObject.GetComponentsInChildren<T>().Where(p => !p.gameObject.isDestroyed).ToList();
 
-    public string Saved(string key) => Store.GetString(key, "<missing>");
-
-    /// <summary>The value of one line "name:value" of a saved colon record.</summary>
-    public string? SavedField(string key, string name)
-    {
-        foreach (var line in Saved(key).Split('\n'))
-            if (line.StartsWith(name + ":", StringComparison.Ordinal)) return line[(name.Length + 1)..];
-        return null;
-    }
-
-    public string? SavedBasic(string name) => SavedField(GLOBALCONST.PlayerPrefsName.BASIC_DATA, name);
-
     public int GradesOf(int grade) => Roster.Count(u => !u.isDestroyed && u.Data.grade == grade);
-}
-
-/// <summary>Random draws that a test can script: queued integers come out first, then the seeded source.</summary>
-public sealed class ScriptedRandom : IRandomSource
-{
-    private readonly SeededRandom _fallback = new(11);
-    private readonly Queue<int> _ints = new();
-
-    public void Next(params int[] values)
-    {
-        foreach (var v in values) _ints.Enqueue(v);
-    }
-
-    public int Range(int min, int max) => _ints.Count > 0 ? Math.Clamp(_ints.Dequeue(), min, Math.Max(min, max - 1)) : _fallback.Range(min, max);
-
-    public float Range(float min, float max) => _fallback.Range(min, max);
 }
