@@ -24,6 +24,9 @@ public sealed partial class LanguageData : Singleton<LanguageData>
         set => Get()._languageType = value;
     }
 
+    /// <summary>The current language is Korean.</summary>
+    public static bool Korean => mLanguageType == LANGUAGE.KOREA;
+
     /// <summary>Texts by id, each a list indexed by the language value (0 Korean, 1 English).</summary>
     public static IReadOnlyDictionary<LOCALIZATION, List<string>> languageText => Get()._languageText;
 

@@ -98,7 +98,7 @@ public sealed partial class LanguageManager
     /// <summary>English layout of a system upgrade item: title and value moved, explanation hidden.</summary>
     public static void SetLocalAbilityItemUI(UILabel? title, UILabel? value, UILabel? explain)
     {
-        if (LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA) return;
+        if (LanguageData.Korean) return;
         if (title != null)
         {
             title.transform.localPosition = new Vector3(-160, 23, 0);

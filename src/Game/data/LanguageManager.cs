@@ -56,7 +56,7 @@ public sealed partial class LanguageManager : ComponentSingleton<LanguageManager
             case SaveLoad.HEADER_ABILITY_DATA.CREATE_GRADE_5:
                 int grade = abilityType - (int)SaveLoad.HEADER_ABILITY_DATA.CREATE_GRADE_2 + 2;
                 // Korean counts the steps above grade 1; English names the grade.
-                int digit = LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA ? grade - 1 : grade;
+                int digit = LanguageData.Korean ? grade - 1 : grade;
                 return T(LOC.CreateCombatGrade).Replace("@", digit.ToString(System.Globalization.CultureInfo.InvariantCulture));
         }
         return key switch

@@ -4,7 +4,6 @@ namespace MergeStation;
 
 public sealed partial class PopupManager
 {
-    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
 
     public void CreateAdsAuto(Transform parent) => CreateAsk(parent, POPUP_TYPE.ADS_AUTO, LanguageData.LOCALIZATION.PopupAdsAuto);
     public void CreateAdsUfo(Transform parent) => CreateAsk(parent, POPUP_TYPE.ADS_UFO, LanguageData.LOCALIZATION.PopupAdsUFO);
@@ -21,7 +20,7 @@ public sealed partial class PopupManager
     {
         var popup = Copy(WidePopup, parent).GetComponent<Comp_PopupWide>()!;
         var gold = RewardManager.Get().GetDisconnectedReward();
-        popup.Init(POPUP_TYPE.DISCONNECTED, DisconnectedGreetingText.Build(UserData.Get().startDisconnetMinutes, gold, Korean));
+        popup.Init(POPUP_TYPE.DISCONNECTED, DisconnectedGreetingText.Build(UserData.Get().startDisconnetMinutes, gold, LanguageData.Korean));
         SoundManager.instance?.PlayPopup();
     }
 

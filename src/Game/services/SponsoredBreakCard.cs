@@ -24,13 +24,13 @@ public sealed class SponsoredBreakCard : Component
         board.width = 520;
         board.height = 300;
         var title = Widget<UILabel>(root.transform, "Title", 2);
-        title.text = "[ffd45a]" + (Korean ? "후원 광고 시간" : "Sponsored break") + "[-]";
+        title.text = "[ffd45a]" + (LanguageData.Korean ? "후원 광고 시간" : "Sponsored break") + "[-]";
         title.fontSize = 40;
         title.width = 480;
         title.height = 56;
         title.transform.localPosition = new Vector3(0, 60, 0);
         var hint = Widget<UILabel>(root.transform, "Hint", 2);
-        hint.text = Korean ? "잠시 후 보상이 지급됩니다" : "Your reward is on its way";
+        hint.text = LanguageData.Korean ? "잠시 후 보상이 지급됩니다" : "Your reward is on its way";
         hint.fontSize = 26;
         hint.width = 480;
         hint.height = 40;
@@ -47,8 +47,6 @@ public sealed class SponsoredBreakCard : Component
         root.SetActive(true);
         return root;
     }
-
-    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
 
     private static T Widget<T>(Transform parent, string name, int depth) where T : UIWidget, new()
     {

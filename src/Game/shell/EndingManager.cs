@@ -24,8 +24,6 @@ public sealed class EndingManager : Component
 
     private bool _playing;
 
-    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
-
     /// <summary>Builds the lines and starts the ending; the battle game calls it after showing this object.</summary>
     public void Init()
     {
@@ -39,10 +37,10 @@ public sealed class EndingManager : Component
         SetFade(fadeCutScene, 4f, 1f);
         SetFade(fadeFinalText, 3f, 1f);
 
-        lblFinalEndingText.text = EndingText.ClosingText(Korean);
+        lblFinalEndingText.text = EndingText.ClosingText(LanguageData.Korean);
         var basic = UserData.Get().userBasicData;
         listEndingText = EndingText.BuildLines(basic.combineCombatCount, basic.createCombatCount,
-            basic.destroyEnemyCount, basic.destoryPlantCount, basic.totalPlayTime, Korean);
+            basic.destroyEnemyCount, basic.destoryPlantCount, basic.totalPlayTime, LanguageData.Korean);
         _playing = true;
         ShowEnding();
     }

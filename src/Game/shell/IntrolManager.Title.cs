@@ -24,7 +24,7 @@ public sealed partial class IntrolManager
         sequence.Join(sprTitle.DOFade(1f, 0.2f));
         sequence.OnComplete(IntroRot);
 
-        var titleScale = Korean ? 1.2f : 1.5f;
+        var titleScale = LanguageData.Korean ? 1.2f : 1.5f;
         sprTitle.transform.localScale = new Vector3(titleScale, titleScale, 1f);
         sprTitleSub.MakePixelPerfect();
         sprTitleSub.transform.localScale = new Vector3(1.5f, 1.5f, 1f);
@@ -51,7 +51,7 @@ public sealed partial class IntrolManager
         var firstAccess = World.Current.Store.GetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 0);
         var playCount = UserData.Get().AppPlayCount;
         tipPageIndex = TipPageRules.IntroPage(firstAccess, playCount);
-        TipPage.spriteName = TipPageRules.PictureName(tipPageIndex, Korean);
+        TipPage.spriteName = TipPageRules.PictureName(tipPageIndex, LanguageData.Korean);
         TipPage.gameObject.SetActive(true);
         if (playCount < TIP_SHOW_MAX)
         {

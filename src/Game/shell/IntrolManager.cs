@@ -27,8 +27,6 @@ public sealed partial class IntrolManager : Component
     public int tipPageIndex = 1;
     public int dir = 1;
 
-    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
-
     protected internal override void Awake()
     {
         MainUIManager.instance?.SetEnableTopUI(false);
@@ -43,7 +41,7 @@ public sealed partial class IntrolManager : Component
         cutSceneBG.onFinished = OnCutSceneFinished_BG;
 
         cutScene_2.ResetToBeginning();
-        sprTitle.transform.localPosition = Korean ? new Vector3(700, 0, 0) : new Vector3(700, 15, 0);
+        sprTitle.transform.localPosition = LanguageData.Korean ? new Vector3(700, 0, 0) : new Vector3(700, 15, 0);
         sprTitleLayer.localPosition = new Vector3(-778, 220, 0);
     }
 

@@ -108,7 +108,7 @@ public sealed class SettingManager : Component
 
     private void ShowTipPage(int page)
     {
-        TipPage.spriteName = TipPageRules.PictureName(page, LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA);
+        TipPage.spriteName = TipPageRules.PictureName(page, LanguageData.Korean);
         TipPage.gameObject.SetActive(true);
     }
 }

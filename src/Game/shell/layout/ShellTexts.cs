@@ -3,9 +3,8 @@ namespace MergeStation;
 /// <summary>The fixed captions of the shell's own windows and screens, in Korean and English.</summary>
 public static class ShellTexts
 {
-    private static bool Korean => LanguageData.mLanguageType == LanguageData.LANGUAGE.KOREA;
 
-    private static string Pick(string korean, string english) => Korean ? korean : english;
+    private static string Pick(string korean, string english) => LanguageData.Korean ? korean : english;
 
     public static string Settings => Pick("설정", "Settings");
     public static string Sound => Pick("사운드", "Sound");
