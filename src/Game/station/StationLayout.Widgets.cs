@@ -2,16 +2,8 @@ namespace MergeStation;
 
 public static partial class StationLayout
 {
-    private static UISprite Sprite(Transform parent, string name, string sprite, float width, float height, int depth)
-    {
-        var go = GameObject.Create(name, parent);
-        var s = go.AddComponent<UISprite>();
-        s.spriteName = sprite;
-        s.width = (int)width;
-        s.height = (int)height;
-        s.depth = depth;
-        return s;
-    }
+    private static UISprite Sprite(Transform parent, string name, string sprite, float width, float height, int depth) =>
+        UiKit.Sprite(parent, name, sprite, Vector2.Zero, (int)width, (int)height, depth);
 
     private static UIButton Button(Transform parent, string name, string sprite, float width, float height, int depth)
     {
