@@ -10,20 +10,10 @@ internal static class StationShell
 
     /// <summary>
     /// The game scene's top bar, also while the scene is still being built (inactive); the station never makes
-    /// a stand-in of it.
+    /// a stand-in of it. The bar itself skips counters whose widgets do not exist yet.
     /// </summary>
-    private static MainUIManager? FindTopBar() =>
+    private static MainUIManager? TopBar =>
         MainUIManager.m_Instance ?? World.Current.FindObjectOfType<MainUIManager>(includeInactive: true);
-
-    /// <summary>The top bar once its counters exist.</summary>
-    private static MainUIManager? TopBar
-    {
-        get
-        {
-            var top = FindTopBar();
-            return top?.topHaveCombat.lblCount != null ? top : null;
-        }
-    }
 
     public static void RefreshTopBar() => TopBar?.SetDataChanged();
 
@@ -59,7 +49,7 @@ internal static class StationShell
     /// <summary>The stock counter and build gauge built by the station's layout are the ones the top bar refreshes.</summary>
     public static void AttachStockGauge(UISprite gauge, UILabel count)
     {
-        var top = FindTopBar();
+        var top = TopBar;
         if (top == null) return;
         top.spaceStationUI.uiGuageBar = gauge;
         top.spaceStationUI.uiMakeCount = count;
