@@ -2,8 +2,17 @@ using MergeStation.Art;
 
 namespace MergeStation.Tests.Art;
 
-public class ArtSoundTests
+public sealed class ArtSoundTests(ArtSoundTests.SoundCache cache) : IClassFixture<ArtSoundTests.SoundCache>
 {
+    /// <summary>One library for the whole class (sounds are slow to make), in a cache folder deleted afterwards.</summary>
+    public sealed class SoundCache : IDisposable
+    {
+        private readonly ArtCacheDirectory _dir = new();
+        public SoundCache() => Library = ArtLibrary.Create(_dir.Path);
+        public ArtLibrary Library { get; }
+        public void Dispose() => _dir.Dispose();
+    }
+
     public static readonly string[] EffectNames =
     [
         "CreateCombatSound", "CombineSound", "BaseButtonSound", "NoticeSound", "WarningSound", "GetJewel",
@@ -16,7 +25,7 @@ public class ArtSoundTests
     public static TheoryData<string> Effects() => new(EffectNames);
     public static TheoryData<string> Music() => new(MusicNames);
 
-    private static readonly ArtLibrary Library = ArtLibrary.Create(Path.Combine(Path.GetTempPath(), "mergestation-art-tests", "sounds-" + Environment.ProcessId));
+    private ArtLibrary Library => cache.Library;
 
     [Theory]
     [MemberData(nameof(Effects))]

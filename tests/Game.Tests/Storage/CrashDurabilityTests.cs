@@ -56,6 +56,8 @@ public class CrashDurabilityTests : IDisposable
     {
         var writer = typeof(CrashRecords).Assembly.Location;
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        // A killed runtime cannot remove its diagnostics pipes from the temp folder; the writer needs none.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
         start.ArgumentList.Add(writer);
         start.ArgumentList.Add(path);
         start.ArgumentList.Add(startGeneration.ToString(System.Globalization.CultureInfo.InvariantCulture));
