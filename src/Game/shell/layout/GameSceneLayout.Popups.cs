@@ -8,6 +8,7 @@ public static partial class GameSceneLayout
         popups.WidePopup = new Prefab("WidePopup", BuildWidePopup);
         popups.NewCombatPopup = new Prefab("NewCombatPopup", BuildNewCombatPopup);
         popups.CombatInfoPopup = new Prefab("CombatInfoPopup", BuildCombatInfoPopup);
+        popups.GameOverPopup = ResultPopupLayout.Template();
         popups.parnetTransfrom.SpaceStationUI = menu.uiScene.SpaceStationIUI.transform;
         popups.parnetTransfrom.ExpploreUI = menu.uiScene.ExploreGameUI.transform;
         popups.parnetTransfrom.BattleGameUI = menu.uiScene.BattleGameUI.transform;
