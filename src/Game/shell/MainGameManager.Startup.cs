@@ -21,6 +21,7 @@ public sealed partial class MainGameManager
         GameData.Get().Init(rows);
         UserData.Get().Init();
         RewardManager.Get().Init();
+        Lumo_ObjectPool.Find()?.CreateBulletPool();
         SoundManager.instance?.PlayBGM(SoundManager.BGM_SCENE.SPACESTATION);
     }
 

@@ -4,7 +4,6 @@ public sealed partial class CombatPlane
 {
     private Tween? _combineTween;
     private Tween? _flyTween;
-    private Vector2 _sortieLanding;
 
     /// <summary>Where the unit comes to rest: the end of its fly-in while it flies in, else where it is.</summary>
     public Vector3 RestingPosition
@@ -14,35 +13,6 @@ public sealed partial class CombatPlane
             var p = transform.localPosition;
             return IsAniSortie ? new Vector3(_sortieLanding.X, _sortieLanding.Y, p.Z) : p;
         }
-    }
-
-    /// <summary>
-    /// Flies in to <paramref name="position"/> (a random place on the floor for the zero vector): sideways at
-    /// once, then up. Only x and y move, so the depth that orders touches stays the one of the unit's draw
-    /// order, which the launch sets right after this call.
-    /// </summary>
-    public void AniCombatSortie(Vector3 position, float speed)
-    {
-        var random = World.Current.Random;
-        if (position == Vector3.Zero)
-            position = new Vector3(random.Range(-230, 300), random.Range(-400, 151), 0);
-
-        AniCombatSortieKill();
-        _sortieLanding = new Vector2(position.X, position.Y);
-        var p = transform.localPosition;
-        transform.localPosition = new Vector3(position.X, p.Y, p.Z);
-        IsAniSortie = true;
-        sortieAniSequence = DOTween.Sequence();
-        sortieAniSequence.Append(transform.DOLocalMoveY(position.Y, speed).SetEase(Ease.OutCirc).SetSnapping(true));
-        sortieAniSequence.OnComplete(() => IsAniSortie = false);
-    }
-
-    /// <summary>Stops the fly-in where it is.</summary>
-    public void AniCombatSortieKill()
-    {
-        sortieAniSequence?.Kill();
-        sortieAniSequence = null;
-        IsAniSortie = false;
     }
 
     /// <summary>The automatic merge: turn towards the target, fly to it and merge on arrival.</summary>

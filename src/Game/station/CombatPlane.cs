@@ -56,6 +56,8 @@ public sealed partial class CombatPlane : Component
 
         listCombatPlane = listCombat;
         Data = data;
+        resultMissleSpeed = GameData.Get().GetFinalCombatAttackSpeed(data.grade - 1);
+        missleFireTime = 0;
 
         _renderers = gameObject.GetComponentsInChildren<SpriteRenderer>(true).ToArray();
         int order = CombatPlanePrefab.TEMPLATE_ORDER - listCombat.Count;

@@ -25,6 +25,7 @@ public static partial class GameSceneLayout
         menu.gameScene.BattleGameScene = battle.world;
         managers.battleGameMgr = battle.ui.AddComponent<BattleGameManager>();
         managers.endingMgr = BuildEnding(battle.ui.transform);
+        Lumo_ObjectPool.Build(parent);
     }
 
     private static (GameObject ui, GameObject world) MissionScreen(Transform parent, string name, string background, string title)
