@@ -35,7 +35,8 @@ public sealed class DesktopServices : IDisposable
         _textures = new TextureCache(device, art.Sprite, log.Warning);
         _renderer = new SceneRenderer(device, _textures, _fonts == null ? null : new TextDrawer(_fonts));
 
-        World = new World { Store = store, Log = log, Audio = _audio, Sprites = new ArtSpriteLibrary(art), Ads = new SponsoredBreakAds() };
+        World = new World { Store = store, Log = log, Audio = _audio, Sprites = new ArtSpriteLibrary(art) };
+        Services.LocalServices.Install(World, (store as SqliteKeyValueStore)?.FilePath);
         if (_fonts != null) World.TextMeasurer = new FontStashTextMeasurer(_fonts);
         World.App = new DesktopApplication(GameSession.Language(options), exit, () => World, log);
         Pointer = new WorldPointer(() => World);

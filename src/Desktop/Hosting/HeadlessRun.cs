@@ -15,7 +15,8 @@ public static class HeadlessRun
         using var store = GameSession.OpenStore(options, log, errors);
         if (store == null) return 1;
         var app = new HeadlessApplication(GameSession.Language(options));
-        var world = new World { Store = store, Log = log, App = app, Ads = new SponsoredBreakAds() };
+        var world = new World { Store = store, Log = log, App = app };
+        Services.LocalServices.Install(world, store.FilePath);
         var host = new HeadlessHost(world);
         GameBootstrap.Register(world);
         world.LoadSceneNow(GameBootstrap.FirstScene);

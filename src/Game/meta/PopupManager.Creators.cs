@@ -30,7 +30,8 @@ public sealed partial class PopupManager
         var popup = Copy(NewCombatPopup, parent).GetComponent<Comp_PopupNewCombat>()!;
         popup.Init(POPUP_TYPE.NEWCOMBAT, data.name, CombatThumbnail(data.imageNumber));
         SoundManager.instance?.PlayPopup();
-        World.Current.Analytics.LogEvent("Get_" + data.name);
+        cAnalyticsManager.Send("Get_" + data.name);
+        GameServiceManager.Get().PostNewCombatAchievement(grade);
     }
 
     public void CreateCombatInfo(Transform parent, int grade)

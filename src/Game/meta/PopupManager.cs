@@ -53,10 +53,10 @@ public sealed partial class PopupManager : Component
         switch (popupType)
         {
             case POPUP_TYPE.ADS_AUTO:
-                if (clickType == CLICK_TYPE.YES) StationVideo.Show(BOUNS_TYPE.AUTO_PLAY);
+                if (clickType == CLICK_TYPE.YES) AdsManager.Get().ShowVide(BOUNS_TYPE.AUTO_PLAY, 0);
                 break;
             case POPUP_TYPE.ADS_UFO:
-                if (clickType == CLICK_TYPE.YES) StationVideo.Show(BOUNS_TYPE.GACH_ITEM);
+                if (clickType == CLICK_TYPE.YES) AdsManager.Get().ShowVide(BOUNS_TYPE.GACH_ITEM, 0);
                 break;
             case POPUP_TYPE.DISCONNECTED:
                 UserData.Get().SetCubeCountAndSave(GAM.GOLD, RewardManager.Get().GetDisconnectedReward());

@@ -29,6 +29,8 @@ public interface IAnalytics
 {
     bool IsReady { get; }
     void LogEvent(string name);
+    /// <summary>An event with named parameters; a service without parameters logs the name alone.</summary>
+    void LogEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) => LogEvent(name);
 }
 
 /// <summary>Local notifications of the device.</summary>

@@ -31,8 +31,8 @@ public sealed partial class MainGameManager
         var world = World.Current;
         var clock = Lumo_TimeManager.Get();
         if (Lumo_TimeManager.TryParseDateTime(UserData.Get().disconnectedTime, out var last)) clock.lastDateTime = last;
-        world.Ads.Initialize();
-        world.GameService.Configure();
+        AdMediationHelper.Instance.Init();
+        GameServiceHelper.Instance.Init();
         world.Notifications.CancelAll();
     }
 }

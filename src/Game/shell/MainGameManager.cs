@@ -48,7 +48,7 @@ public sealed partial class MainGameManager : Component
 
     public void EnterCambatGame()
     {
-        World.Current.Analytics.LogEvent("MiniGame_DestroyPlanet");
+        cAnalyticsManager.Send(cAnalyticsManager.MINIGAME_DESTROY_PLANET);
         g_sceneManager.combatGameMgr.EnterScene();
     }
 
@@ -56,7 +56,7 @@ public sealed partial class MainGameManager : Component
 
     public void EnterExploreGame()
     {
-        World.Current.Analytics.LogEvent("MiniGame_ExplorePlanet");
+        cAnalyticsManager.Send(cAnalyticsManager.MINIGAME_EXPLORE_PLANET);
         g_sceneManager.exploreGameMgr.EnterScene();
     }
 
@@ -64,7 +64,7 @@ public sealed partial class MainGameManager : Component
 
     public void EnterBattleGame()
     {
-        World.Current.Analytics.LogEvent("MiniGame_Battle");
+        cAnalyticsManager.Send(cAnalyticsManager.MINIGAME_BATTLE);
         g_sceneManager.battleGameMgr.EnterScene();
     }
 

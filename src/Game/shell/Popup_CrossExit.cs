@@ -26,7 +26,7 @@ public sealed class Popup_CrossExit : Component
     {
         gameObject.SetActive(true);
         SettingValues();
-        World.Current.Analytics.LogEvent("Cross_Exit_" + promotion.Promoted.analyticsId);
+        cAnalyticsManager.Send("Cross_Exit_" + promotion.Promoted.analyticsId);
     }
 
     public void HideExitGamePopup() => gameObject.SetActive(false);
@@ -46,7 +46,7 @@ public sealed class Popup_CrossExit : Component
         SoundManager.instance?.PlayOkButton();
         var entry = promotion.Promoted;
         promotion.OpenStorePage(entry.appId);
-        World.Current.Analytics.LogEvent("Cross_Exit_" + entry.analyticsId + "_Click");
+        cAnalyticsManager.Send("Cross_Exit_" + entry.analyticsId + "_Click");
         HideExitGamePopup();
     }
 

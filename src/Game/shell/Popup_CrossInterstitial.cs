@@ -34,7 +34,7 @@ public sealed class Popup_CrossInterstitial : Component
     {
         gameObject.SetActive(true);
         SettingValues();
-        World.Current.Analytics.LogEvent("Cross_Interstitial_" + promotion.Promoted.analyticsId);
+        cAnalyticsManager.Send("Cross_Interstitial_" + promotion.Promoted.analyticsId);
     }
 
     public void HideExitGamePopup() => gameObject.SetActive(false);
@@ -67,7 +67,7 @@ public sealed class Popup_CrossInterstitial : Component
         SaveCheckedDay();
         var entry = promotion.Promoted;
         promotion.OpenStorePage(entry.appId);
-        World.Current.Analytics.LogEvent("Cross_Interstitial_" + entry.analyticsId + "_Click");
+        cAnalyticsManager.Send("Cross_Interstitial_" + entry.analyticsId + "_Click");
         HideExitGamePopup();
     }
 

@@ -76,13 +76,13 @@ public sealed class SettingManager : Component
 
     public void OnLeaderBoardBtnClick()
     {
-        World.Current.GameService.ShowLeaderboard();
+        GameServiceHelper.Instance.ShowLeaderboard();
         SoundManager.instance?.PlayOkButton();
     }
 
     public void OnAchievementBoardBtnClick()
     {
-        World.Current.GameService.ShowAchievements();
+        GameServiceHelper.Instance.ShowAchievement();
         SoundManager.instance?.PlayOkButton();
     }
 

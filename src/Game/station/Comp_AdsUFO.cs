@@ -36,7 +36,7 @@ public sealed class Comp_AdsUFO : Component
         if (!isPick) return;
         isPick = false;
         if (!isShow || Input.IsPointerOverUI() || !IsFingerOver()) return;
-        StationVideo.Show(BOUNS_TYPE.GACH_ITEM);
+        AdsManager.Get().ShowVide(BOUNS_TYPE.GACH_ITEM, 0);
         ufoSequence?.Complete();
         ufoSequence = null;
         transform.localPosition = RestPosition;

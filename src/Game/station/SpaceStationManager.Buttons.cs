@@ -72,7 +72,7 @@ public sealed partial class SpaceStationManager
             StationShell.Notice(InfomationText.INFO_TEXT.ALREADY_AUTO_PLAYING, InfomationText.INFO_TEXT_TYPE.FAIL, 1f);
             return;
         }
-        StationVideo.Show(BOUNS_TYPE.AUTO_PLAY);
+        AdsManager.Get().ShowVide(BOUNS_TYPE.AUTO_PLAY, 0);
     }
 
     public void OnCombatGameBtnClick(GameObject? sender)

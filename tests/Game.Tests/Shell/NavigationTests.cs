@@ -39,7 +39,7 @@ public class NavigationTests
         game.Menu.OnExploreGameSceneTransition();
         game.Menu.OnSpaceStationSceneTransition();
         game.Menu.OnBattleGameSceneTransition();
-        Assert.Equal(new[] { "MiniGame_DestroyPlanet", "MiniGame_ExplorePlanet", "MiniGame_Battle" }, analytics.Events);
+        Assert.Equal(new[] { cAnalyticsManager.APP_OPEN, "MiniGame_DestroyPlanet", "MiniGame_ExplorePlanet", "MiniGame_Battle" }, analytics.Events);
     }
 
     [Fact]

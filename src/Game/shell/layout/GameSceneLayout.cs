@@ -34,6 +34,7 @@ public static partial class GameSceneLayout
         var station = BuildStation(root.transform, menu, managers, back, language, top);
         BuildMissionScreens(root.transform, menu, managers);
         BuildPopupTemplates(popups, menu);
+        ServiceHooks.Attach(root, station);
         main.sceneManager = managers;
 
         root.SetActive(true);

@@ -1,13 +1,17 @@
 namespace MergeStation;
 
-/// <summary>The card of a sponsored break: a dimmed screen, a framed title and a countdown.</summary>
+/// <summary>
+/// The card of a sponsored break: a dimmed screen, a framed title and a countdown. Its close button ends the
+/// break early, and then no reward is due.
+/// </summary>
 public sealed class SponsoredBreakCard : Component
 {
     private UILabel? _count;
     private float _left;
     private Action? _done;
+    private Action? _skipped;
 
-    public static GameObject Show(float seconds, Action done)
+    public static GameObject Show(float seconds, Action done, Action skipped)
     {
         var root = new GameObject("SponsoredBreak");
         root.SetActive(false);
@@ -30,7 +34,7 @@ public sealed class SponsoredBreakCard : Component
         title.height = 56;
         title.transform.localPosition = new Vector3(0, 60, 0);
         var hint = Widget<UILabel>(root.transform, "Hint", 2);
-        hint.text = LanguageData.Korean ? "잠시 후 보상이 지급됩니다" : "Your reward is on its way";
+        hint.text = LanguageData.Korean ? "끝까지 보면 보상이 지급됩니다" : "Watch to the end for your reward";
         hint.fontSize = 26;
         hint.width = 480;
         hint.height = 40;
@@ -43,6 +47,8 @@ public sealed class SponsoredBreakCard : Component
         card._count.transform.localPosition = new Vector3(0, -80, 0);
         card._left = seconds;
         card._done = done;
+        card._skipped = skipped;
+        UiKit.IconButton(root.transform, "btnSkip", "icon_close", new Vector2(234, 124), 60, 3, card.Skip);
         card.ShowCount();
         root.SetActive(true);
         return root;
@@ -53,6 +59,17 @@ public sealed class SponsoredBreakCard : Component
         var w = GameObject.Create(name, parent).AddComponent<T>();
         w.depth = depth;
         return w;
+    }
+
+    /// <summary>Closes the card before the countdown ends: the break counts as skipped.</summary>
+    public void Skip()
+    {
+        if (_done == null) return;
+        var skipped = _skipped;
+        _done = null;
+        _skipped = null;
+        Destroy(gameObject);
+        skipped?.Invoke();
     }
 
     private void ShowCount()
@@ -71,6 +88,7 @@ public sealed class SponsoredBreakCard : Component
         }
         var done = _done;
         _done = null;
+        _skipped = null;
         Destroy(gameObject);
         done?.Invoke();
     }

@@ -2,7 +2,7 @@ namespace MergeStation;
 
 /// <summary>
 /// The desktop's rewarded video: a short "sponsored break" card over the game that counts down and then
-/// reports the video as watched. There is no banner on the desktop.
+/// reports the video as watched; closing it early reports it as skipped. There is no banner on the desktop.
 /// </summary>
 public sealed class SponsoredBreakAds : IAdvertising
 {
@@ -24,6 +24,6 @@ public sealed class SponsoredBreakAds : IAdvertising
             onFailed();
             return;
         }
-        _card = SponsoredBreakCard.Show(BREAK_SECONDS, onFinished);
+        _card = SponsoredBreakCard.Show(BREAK_SECONDS, onFinished, onSkipped);
     }
 }

@@ -1,0 +1,65 @@
+namespace MergeStation;
+
+/// <summary>
+/// Wraps the advertising service: start-up, the banner along the top edge, interstitials and rewarded videos,
+/// and what the service reports about a rewarded video. Only a video reported as shown pays its bonus.
+/// </summary>
+public sealed class AdMediationHelper : Component
+{
+    /// <summary>True until the banner's place has been set once.</summary>
+    public bool isTimes = true;
+
+    public static AdMediationHelper? m_Instance => SceneService.Find<AdMediationHelper>();
+    /// <summary>The component of the scene, or a new one when the scene has none.</summary>
+    public static AdMediationHelper Instance => SceneService.FindOrCreate<AdMediationHelper>();
+
+    private static IAdvertising Service => World.Current.Ads;
+    private static ILog Log => World.Current.Log;
+
+    /// <summary>Starts the service and asks for the banner; run once before the first frame.</summary>
+    public void Init()
+    {
+        isTimes = true;
+        Service.Initialize();
+        Log.Info("광고 서비스 시작");
+        ShowBannerAd();
+    }
+
+    public void ShowBannerAd()
+    {
+        if (!Service.IsBannerReady)
+        {
+            Log.Info("배너 광고가 준비되지 않았습니다");
+            return;
+        }
+        // The service keeps the banner's place (top, centred) once it has been set.
+        isTimes = false;
+        Service.ShowBanner();
+    }
+
+    public void HideBannerAd() => Service.HideBanner();
+
+    /// <summary>The game shows no interstitial; kept for the service's completeness.</summary>
+    public void ShowInterstitial() => Log.Info("전면 광고는 사용하지 않습니다");
+
+    /// <summary>Shows a rewarded video if one is ready; otherwise the request is dropped with a log line.</summary>
+    public void ShowVideo()
+    {
+        if (!Service.IsRewardedVideoReady)
+        {
+            Log.Info("보상형 동영상이 준비되지 않았습니다");
+            return;
+        }
+        Service.ShowRewardedVideo(OnVideoShown, OnVideoClosedEarly, OnVideoFailed);
+    }
+
+    private static void OnVideoShown()
+    {
+        Log.Info("보상형 동영상 시청 완료");
+        AdsManager.Get().OnVideoFinished();
+    }
+
+    private static void OnVideoClosedEarly() => Log.Info("보상형 동영상을 건너뛰었습니다");
+
+    private static void OnVideoFailed() => Log.Info("보상형 동영상을 보여주지 못했습니다");
+}
