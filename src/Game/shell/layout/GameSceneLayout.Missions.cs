@@ -15,10 +15,10 @@ public static partial class GameSceneLayout
         menu.gameScene.CombatGameScene = combat.world;
         managers.combatGameMgr = combat.ui.AddComponent<CombatGameManager>();
 
-        var explore = MissionScreen(parent, "ExploreGame", "bg_explore", ShellTexts.Exploration);
+        var explore = ScreenPair(parent, "ExploreGameUI", "ExploreGameScene");
         menu.uiScene.ExploreGameUI = explore.ui;
         menu.gameScene.ExploreGameScene = explore.world;
-        managers.exploreGameMgr = explore.ui.AddComponent<ExploreGameManager>();
+        managers.exploreGameMgr = ExploreLayout.Build(explore.ui.transform, explore.world.transform);
 
         var battle = MissionScreen(parent, "BattleGame", "bg_battle", ShellTexts.BattleTitle);
         menu.uiScene.BattleGameUI = battle.ui;

@@ -1,0 +1,67 @@
+namespace MergeStation;
+
+public sealed partial class CombatExplore
+{
+    /// <summary>A green cube at this local scale or more is a big one, worth 20 small ones.</summary>
+    public const float BIG_CUBE_SCALE = 2.9f;
+    public const int BIG_CUBE_VALUE = 20;
+    public const float CUBE_TEXT_TIME = 0.5f;
+
+    /// <summary>Planets cost exploration time at every new contact; green cubes are collected at once.</summary>
+    protected internal override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (isGameOver) return;
+        var obj = other.gameObject;
+        if (obj.CompareTag(GameTag.TAG_PLNAT))
+        {
+            ExploreGameMgr.SetGuage();
+            ExploreFieldFx.PlanetHit(obj);
+        }
+        else if (obj.CompareTag(GameTag.TAG_CUBE_GREEN))
+        {
+            TakeCube(obj);
+        }
+    }
+
+    private void TakeCube(GameObject cube)
+    {
+        bool big = cube.transform.localScale.X >= BIG_CUBE_SCALE;
+        int value = big ? combatGrade * BIG_CUBE_VALUE : combatGrade;
+        if (big) SoundManager.instance?.PlayBigCube();
+        else SoundManager.instance?.PlayGreenCube();
+        cubeCount = value;
+        greenCubeCount += value;
+        UserData.Get().userBasicData.takeGreenCubeCount += value;
+        ShowCubeText(value, big);
+        MainUIManager.m_Instance?.SetDataChanged();
+        ExploreFieldFx.CubeTaken(cube, big);
+        Destroy(cube);
+    }
+
+    /// <summary>"+value" rises from just left of the spaceship to above it while it fades out.</summary>
+    private void ShowCubeText(int value, bool big)
+    {
+        var template = ExploreGameMgr.exploreGameUI.cubeTextPrefab;
+        if (template == null) return;
+        var go = template.Instantiate(ExploreGameMgr.transform);
+        go.transform.localScale = Vector3.One;
+        var at = ScreenReferencePosition();
+        go.transform.localPosition = new Vector3(at.X - 25, at.Y + 20, 0);
+        var label = go.GetComponent<UILabel>();
+        if (label != null)
+        {
+            label.text = "+" + value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (big) label.fontSize = label.fontSize * 3 / 2;
+            label.DOFade(0f, CUBE_TEXT_TIME);
+        }
+        go.transform.DOLocalMove(new Vector3(at.X, at.Y + 80, 0), CUBE_TEXT_TIME).OnComplete(() => Destroy(go));
+    }
+
+    /// <summary>Where the spaceship shows on the screen, in the UI's reference units.</summary>
+    private Vector2 ScreenReferencePosition()
+    {
+        var cam = playCam ?? world.MainCamera;
+        var p = transform.position;
+        return Screen.PixelToReference(cam.WorldToPixel(new Vector2(p.X, p.Y)));
+    }
+}

@@ -1,0 +1,64 @@
+namespace MergeStation;
+
+public sealed partial class ExploreGameManager
+{
+    /// <summary>The station keeps building during the run; its stock counter and gauge are copied onto this screen.</summary>
+    protected internal override void Update()
+    {
+        MirrorStationStock();
+        SteerWithKeys();
+        if (!isReadCompleted || combatExplore == null) return;
+        UserData.Get().AddQuestExploreTime(FrameTime);
+        combatExplore.Move(isPress, vDir);
+        exploreGameScene.exploreGameBG.Move(combatExplore.transform.up);
+        var p = combatExplore.transform.position;
+        PlayCam.position = new Vector3(p.X, p.Y, PlayCam.position.Z);
+    }
+
+    private void MirrorStationStock()
+    {
+        var station = MainUIManager.m_Instance?.spaceStationUI;
+        if (station == null) return;
+        if (exploreGameUI.uiMakeCount != null && station.uiMakeCount != null) exploreGameUI.uiMakeCount.text = station.uiMakeCount.text;
+        if (exploreGameUI.uiGuageBar != null && station.uiGuageBar != null) exploreGameUI.uiGuageBar.fillAmount = station.uiGuageBar.fillAmount;
+    }
+
+    /// <summary>On the desktop the arrow keys hold the turn buttons too.</summary>
+    private void SteerWithKeys()
+    {
+        if (Input.GetKeyDown(KeyCode.LeftArrow)) MoveLeft(null, true);
+        else if (Input.GetKeyUp(KeyCode.LeftArrow)) MoveLeft(null, false);
+        if (Input.GetKeyDown(KeyCode.RightArrow)) MoveRight(null, true);
+        else if (Input.GetKeyUp(KeyCode.RightArrow)) MoveRight(null, false);
+    }
+
+    /// <summary>Holding the left button turns counter-clockwise; releasing it stops the turn, the heading stays.</summary>
+    public void MoveLeft(GameObject? sender, bool isPress)
+    {
+        this.isPress = isPress;
+        if (isPress) vDir = new Vector3(0, 0, 1);
+        ExploreHud.ShowHeld(exploreGameUI.btnMoveLeft, isPress);
+    }
+
+    /// <summary>Holding the right button turns clockwise.</summary>
+    public void MoveRight(GameObject? sender, bool isPress)
+    {
+        this.isPress = isPress;
+        if (isPress) vDir = new Vector3(0, 0, -1);
+        ExploreHud.ShowHeld(exploreGameUI.btnMoveRight, isPress);
+    }
+
+    /// <summary>A planet was touched: it costs exploration time.</summary>
+    public void SetGuage()
+    {
+        exploreGameUI.compGuage.curretGuage -= PLANET_PENALTY;
+        exploreGameUI.compGuage.ShowPenalty();
+    }
+
+    /// <summary>The launch flight is over: the gauge starts to run and the spaceship flies.</summary>
+    public void AniCombatSortieCompleted()
+    {
+        exploreGameUI.compGuage.isStart = true;
+        isReadCompleted = true;
+    }
+}

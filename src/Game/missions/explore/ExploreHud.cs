@@ -1,0 +1,24 @@
+namespace MergeStation;
+
+/// <summary>The exploration screen's small display rules: which top-bar counters show, how a held pad looks.</summary>
+public static class ExploreHud
+{
+    /// <summary>While exploring, the green-cube counter takes the gold counter's place; leaving puts gold back.</summary>
+    public static void ShowCounters(bool exploring)
+    {
+        var top = MainUIManager.m_Instance;
+        if (top == null) return;
+        top.SetEnableGold(!exploring);
+        top.SetEnableGreenCubet(exploring);
+        top.SetDataChanged();
+    }
+
+    /// <summary>A held turn pad lights up.</summary>
+    public static void ShowHeld(GameObject? pad, bool held)
+    {
+        var sprite = pad?.GetComponent<UISprite>();
+        if (sprite == null) return;
+        sprite.spriteName = held ? ExploreArtNames.TURN_PAD_PRESSED : ExploreArtNames.TURN_PAD;
+        pad!.transform.localScale = held ? new Vector3(0.94f, 0.94f, 1) : Vector3.One;
+    }
+}
