@@ -31,7 +31,8 @@ public sealed partial class CombatExplore
         else SoundManager.instance?.PlayGreenCube();
         cubeCount = value;
         greenCubeCount += value;
-        UserData.Get().userBasicData.takeGreenCubeCount += value;
+        var basic = UserData.Get().userBasicData;
+        basic.takeGreenCubeCount = RewardManager.SafeAdd(basic.takeGreenCubeCount, value);
         ShowCubeText(value, big);
         MainUIManager.m_Instance?.SetDataChanged();
         ExploreFieldFx.CubeTaken(cube, big);

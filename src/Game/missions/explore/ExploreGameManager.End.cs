@@ -12,7 +12,7 @@ public sealed partial class ExploreGameManager
         int bonus = EndBonus(collected, GameData.Get().addGreenCubePer);
         totalGreenCubeCount = collected + bonus;
         var basic = Basic;
-        basic.takeGreenCubeCount += bonus;
+        basic.takeGreenCubeCount = RewardManager.SafeAdd(basic.takeGreenCubeCount, bonus);
         MainUIManager.m_Instance?.SetDataChanged();
         SaveLoad.SaveBasicData(basic);
 

@@ -24,7 +24,7 @@ public sealed partial class ExploreGameManager
         if (basic.isTodayExplore) return;
         basic.isTodayExplore = true;
         InfomationText.m_Instance?.ShowInfo(InfomationText.INFO_TEXT.TODAY_EXPLORE, InfomationText.INFO_TEXT_TYPE.SUCCESS, 2f, true);
-        basic.nJewel += DAILY_BONUS_JEWEL;
+        basic.nJewel = RewardManager.SafeAdd(basic.nJewel, DAILY_BONUS_JEWEL);
         MainUIManager.m_Instance?.SetDataChanged();
     }
 
