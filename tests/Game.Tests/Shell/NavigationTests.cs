@@ -201,7 +201,9 @@ public class NavigationTests
         game.Menu.SceneTransition(screen);
 
         Assert.Equal(screen, MainMenuManager.mainScene);
-        Assert.Equal(new[] { "SceneChange" }, game.Audio.Played);
+        // Leaving the stage map plays the button sound of its own.
+        var sounds = screen == MainMenu.STATION ? new[] { "SceneChange" } : new[] { "BaseButtonSound", "SceneChange" };
+        Assert.Equal(sounds, game.Audio.Played);
         Assert.True(Shown(game, screen == MainMenu.STATION ? "SpaceStationUI" : "CombatStageUI"));
     }
 

@@ -8,7 +8,7 @@ public static partial class GameSceneLayout
         var stage = MissionScreen(parent, "CombatStage", "bg_stagemap", ShellTexts.StageMap);
         menu.uiScene.CombatStageUI = stage.ui;
         menu.gameScene.CombatStageScene = stage.world;
-        managers.combatStageMgr = stage.ui.AddComponent<CombatStageManager>();
+        managers.combatStageMgr = CombatStageLayout.Build(stage.ui);
 
         var combat = MissionScreen(parent, "CombatGame", "bg_combat", ShellTexts.PlanetCombat);
         menu.uiScene.CombatGameUI = combat.ui;

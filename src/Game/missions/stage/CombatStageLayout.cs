@@ -1,0 +1,37 @@
+namespace MergeStation;
+
+/// <summary>The stage map's scrolling grid of stage items under the screen's title.</summary>
+public static class CombatStageLayout
+{
+    public const float CELL_WIDTH = 172f, CELL_HEIGHT = 262f;
+    /// <summary>The scrolled region, from under the title down to above the back hint; the first row's top rests at its top.</summary>
+    public const float VIEW_TOP = 450f, VIEW_BOTTOM = -578f;
+    public const int PANEL_DEPTH = 1;
+
+    /// <summary>Adds the map to the screen's UI root and returns its manager.</summary>
+    public static CombatStageManager Build(GameObject ui)
+    {
+        var scroll = UiKit.Child(ui.transform, "StageScrollView", Vector2.Zero);
+        var panel = scroll.AddComponent<UIPanel>();
+        panel.depth = PANEL_DEPTH;
+        panel.clipping = UIPanel.Clipping.SoftClip;
+        float height = VIEW_TOP - VIEW_BOTTOM;
+        panel.baseClipRegion = new Vector4(0, (VIEW_TOP + VIEW_BOTTOM) / 2, Screen.width, height);
+        var view = scroll.AddComponent<UIScrollView>();
+        view.movement = UIScrollView.Movement.Vertical;
+
+        var gridGo = UiKit.Child(scroll.transform, "StageGrid",
+            new Vector2(-(CombatStageManager.STAGE_WIDTH_COUNT - 1) / 2f * CELL_WIDTH, VIEW_TOP - CombatStageItemPrefab.CARD_HEIGHT / 2f));
+        var grid = gridGo.AddComponent<UIGrid>();
+        grid.cellWidth = CELL_WIDTH;
+        grid.cellHeight = CELL_HEIGHT;
+        grid.maxPerLine = CombatStageManager.STAGE_WIDTH_COUNT;
+        grid.arrangement = UIGrid.Arrangement.Horizontal;
+
+        var manager = ui.AddComponent<CombatStageManager>();
+        manager.combatStageUI.StageGrid = grid;
+        manager.combatStageUI.StageScrollView = view;
+        manager.combatStageUI.UIStagePrefab = CombatStageItemPrefab.Create();
+        return manager;
+    }
+}
