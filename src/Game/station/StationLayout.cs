@@ -24,6 +24,7 @@ public static partial class StationLayout
         BuildBottom(manager, uiRoot);
         BuildTop(manager, uiRoot);
         BuildExplorationPanel(manager, uiRoot);
+        UpgradeShopButtons.Build(uiRoot);
         manager.spaceStationUI.rewardTextPrefab = RewardTextPrefab();
         return manager;
     }

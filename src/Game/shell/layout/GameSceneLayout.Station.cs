@@ -64,11 +64,11 @@ public static partial class GameSceneLayout
     private static void BuildShops(Transform ui, MainMenuManager menu, SceneManager managers)
     {
         var ability = ShopWindow(ui, "UpgradAbilityUI", LanguageData.LOCALIZATION.AbilityUpgrade, menu.OnCloseUpgradeAbilityPopup);
-        managers.upgradeAbilityMgr = ability.AddComponent<UpgradeAbilityManager>();
+        managers.upgradeAbilityMgr = UpgradeShopLayout.BuildAbility(ability, managers.spaceStationMgr);
         menu.uiPopup.UpgradAbilityUI = ability;
 
         var combat = ShopWindow(ui, "UpgradeCombatUI", LanguageData.LOCALIZATION.SpaceshipsUpgrade, menu.OnCloseUpgradeCombatPopup);
-        managers.upgradeCombatMgr = combat.AddComponent<UpgradeCombatManager>();
+        managers.upgradeCombatMgr = UpgradeShopLayout.BuildCombat(combat, managers.spaceStationMgr);
         menu.uiPopup.UpgradeCombatUI = combat;
 
         var quest = ShopWindow(ui, "GameQuestUI", LanguageData.LOCALIZATION.QuestBook, menu.OnCloseGameQuestPoup);

@@ -1,0 +1,127 @@
+namespace MergeStation;
+
+public sealed partial class UpgradeCombatManager
+{
+    public const string KIND_DAMAGE = "DAMAGE";
+    public const string KIND_ATTACKSPEED = "ATTACKSPEED";
+    private const float NOTICE_SECONDS = 0.25f;
+
+    /// <summary>The chance in percent that a damage upgrade from <paramref name="level"/> succeeds: 100 at level 1, 2 at level 99.</summary>
+    public static int DamageSuccessPercent(int level) => 101 - level;
+
+    /// <summary>
+    /// A buy request. Damage: the gold is spent, then a draw decides whether the level rises. Attack speed: the
+    /// jewels that finish the gauge now (none when it is full) buy the next level at once.
+    /// </summary>
+    public void OnItemClick(int scrollIndex, string upgradeName, Comp_UpgradeItem comp_UpgradeItem)
+    {
+        var parts = upgradeName.Split('_');
+        if (parts.Length != 3) return;
+        string kind = parts[1];
+        if (kind != KIND_DAMAGE && kind != KIND_ATTACKSPEED) return;
+        if (!IsPurchase(upgradeName, kind, comp_UpgradeItem)) return;
+
+        if (kind == KIND_DAMAGE)
+        {
+            int i = comp_UpgradeItem.CombatGradeIndex;
+            int level = UserData.Get().airFrameLv.lvDamage[i];
+            int draw = World.Current.Random.Range(1, 101);
+            if (draw > DamageSuccessPercent(level))
+            {
+                Notice(InfomationText.INFO_TEXT.UPGRADE_FAIL, InfomationText.INFO_TEXT_TYPE.FAIL);
+                SoundManager.instance?.PlayUpgradeFail();
+                UpgradePurse.RefreshTopBar();
+                SaveLoad.SaveBasicData(UserData.Get().userBasicData);
+                return;
+            }
+            Notice(InfomationText.INFO_TEXT.UPGRADE_SUCCESS, InfomationText.INFO_TEXT_TYPE.SUCCESS);
+            SuccessUpgradeDamage(scrollIndex, upgradeName, i);
+        }
+        else
+        {
+            SuccessUpgradeSpeed(scrollIndex, upgradeName);
+        }
+    }
+
+    /// <summary>Refuses at the highest level or when the balance falls short; otherwise takes the price.</summary>
+    public bool IsPurchase(string upgradeName, string UPGRADE_KEYWORD, Comp_UpgradeItem comp_UpgradeItem)
+    {
+        if (!dicItemDatas.TryGetValue(upgradeName, out var data)) return false;
+        var entry = UpgradeTableData.Get().GetUpgradeTable(upgradeName);
+        if (entry == null || data.level >= entry.maxLv) return false;
+        int price = UPGRADE_KEYWORD == KIND_ATTACKSPEED
+            ? comp_UpgradeItem.compUpgradeGuage?.immediatelyCubeCount ?? data.price
+            : data.price;
+        return UpgradePurse.TryPay(data.gamType, price);
+    }
+
+    public void SuccessUpgradeDamage(int scrollIndex, string upgradeName, int combatGradeIndex)
+    {
+        var air = UserData.Get().airFrameLv;
+        int level = ++air.lvDamage[combatGradeIndex];
+        GameData.Get().SetDataUpgradeDamage(combatGradeIndex, level);
+        SetItemData(upgradeName, scrollIndex, level);
+        Finish();
+    }
+
+    public void SuccessUpgradeSpeed(int scrollIndex, string upgradeName)
+    {
+        int i = GradeIndexOf(upgradeName);
+        if (i < 0) return;
+        var air = UserData.Get().airFrameLv;
+        int level = ++air.lvAttackSpeed[i];
+        GameData.Get().SetDataUpgradeAttackSpeed(i, level);
+        SetItemData(upgradeName, scrollIndex, level);
+        if (scrollIndex >= 0 && scrollIndex < listScrollItems.Count)
+        {
+            var row = listScrollItems[scrollIndex];
+            row.compUpgradeGuage?.OnCompluteUpgradeAttakSpeed();
+            // The emptied gauge shows its new time and price at once, not a frame later.
+            row.compUpgradeGuage?.SetData();
+            row.RefreshPurchaseFace();
+        }
+        Finish();
+    }
+
+    /// <summary>The effect under the touch, the sound, the records and the top bar after a successful upgrade.</summary>
+    private void Finish()
+    {
+        CreateEffect();
+        SoundManager.instance?.PlayUpgradeSuccess();
+        UpgradePurse.SaveAfterPurchase(systemUpgrade: false);
+        UpgradePurse.RefreshTopBar();
+    }
+
+    private void CreateEffect()
+    {
+        if (effectPrefab == null || effectPanel == null) return;
+        var effect = effectPrefab.Instantiate(effectPanel);
+        effect.transform.localScale = Vector3.One;
+        var touch = Screen.ScreenToReference(new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
+        // The UI root maps reference units to world units; the panel's own transform maps them to its space.
+        var world = new Vector3(touch / Screen.UnitsPerWorldUnit, 0);
+        var local = effectPanel.InverseTransformPoint(world);
+        effect.transform.localPosition = new Vector3(local.X, local.Y, 0);
+    }
+
+    /// <summary>After any spaceship buy request while the first upgrade is due, the tutorial is over.</summary>
+    public void FinishUpgradeTutorial()
+    {
+        var store = World.Current.Store;
+        if (store.GetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS) != 1) return;
+        RaiseTutorialStep(3, false);
+        store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
+    }
+
+    private static void Notice(InfomationText.INFO_TEXT text, InfomationText.INFO_TEXT_TYPE type) =>
+        InfomationText.m_Instance?.ShowInfo(text, type, NOTICE_SECONDS, false);
+
+    /// <summary>The grade index of "COMBAT_ATTACKSPEED_n" or "COMBAT_DAMAGE_n"; -1 for any other name.</summary>
+    private static int GradeIndexOf(string upgradeName)
+    {
+        var parts = upgradeName.Split('_');
+        if (parts.Length != 3 || !int.TryParse(parts[2], System.Globalization.NumberStyles.None,
+                System.Globalization.CultureInfo.InvariantCulture, out var grade)) return -1;
+        return grade >= 1 && grade <= SaveLoad.AIRFRAME_GRADE_COUNT ? grade - 1 : -1;
+    }
+}
