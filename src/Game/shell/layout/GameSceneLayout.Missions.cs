@@ -13,7 +13,7 @@ public static partial class GameSceneLayout
         var combat = MissionScreen(parent, "CombatGame", "bg_combat", ShellTexts.PlanetCombat);
         menu.uiScene.CombatGameUI = combat.ui;
         menu.gameScene.CombatGameScene = combat.world;
-        managers.combatGameMgr = combat.ui.AddComponent<CombatGameManager>();
+        managers.combatGameMgr = CombatGameLayout.Build(combat.ui, combat.world);
 
         var explore = ScreenPair(parent, "ExploreGameUI", "ExploreGameScene");
         menu.uiScene.ExploreGameUI = explore.ui;

@@ -1,0 +1,160 @@
+using System.Globalization;
+
+namespace MergeStation;
+
+/// <summary>
+/// One planet of the planet combat game: it falls toward the earth's line turning slowly, loses hit points to
+/// the missiles that hit it, and explodes when they reach zero.
+/// </summary>
+public abstract class BasePlanet : Component
+{
+    public SpriteRenderer sprPlanet = null!;
+    public CircleCollider2D collider = null!;
+    public SpriteAnimator aniExplosion = null!;
+    public GameObject uiHpParnet = null!;
+    public UISprite uiHpBar = null!;
+    public UILabel uiHpCount = null!;
+
+    public bool IsLive = true;
+    public bool IsMove;
+    public bool IsEarthCollision;
+    public double myHP;
+    public double guageDelta;
+    public float dropSpeed = 20f;
+    public float rotSpeed = 5f;
+    public Vector3 myPos;
+
+    /// <summary>The manager told of the destruction and of the earth's line (the screen's own).</summary>
+    public CombatGameManager? manager;
+
+    public void Init(string fileName, Vector3 vPos, Vector3 vScale, int colliderSize, double Hp)
+    {
+        Initialize();
+        myHP = Hp;
+        transform.localPosition = vPos;
+        myPos = vPos;
+        transform.localScale = vScale;
+        collider.radius = colliderSize;
+        guageDelta = Hp > 0 ? 1.0 / myHP : 0;
+        uiHpCount.text = HpText(myHP);
+        // The collection only says where the picture comes from; every picture is in one library.
+        _ = fileName.Length > 1 ? Lumo_ImageMgr.GetSpritejCollectionPath(fileName[1]) : "";
+        sprPlanet.sprite = fileName;
+        KeepHpDisplayUpright(vScale);
+    }
+
+    /// <summary>Finds the parts by their names and hides the explosion.</summary>
+    private void Initialize()
+    {
+        var sprite = transform.Find("Sprite")!;
+        sprPlanet = sprite.gameObject.GetComponent<SpriteRenderer>()!;
+        collider = sprite.gameObject.GetComponent<CircleCollider2D>()!;
+        aniExplosion = transform.Find("Effect")!.gameObject.GetComponent<SpriteAnimator>()!;
+        aniExplosion.onComplete = _ => AniExplosionCompleted();
+        aniExplosion.gameObject.SetActive(false);
+        uiHpParnet = transform.Find("HpUI")!.gameObject;
+        uiHpBar = uiHpParnet.transform.Find("sprHpBar")!.gameObject.GetComponent<UISprite>()!;
+        uiHpCount = uiHpParnet.transform.Find("lblHpCount")!.gameObject.GetComponent<UILabel>()!;
+    }
+
+    /// <summary>The gauge keeps its size whatever the planet's scale.</summary>
+    private void KeepHpDisplayUpright(Vector3 scale)
+    {
+        if (scale.X == 0 || scale.Y == 0) return;
+        uiHpParnet.transform.localScale = new Vector3(1f / scale.X, 1f / scale.Y, 1f);
+        var anchor = uiHpParnet.transform.localPosition;
+        float below = collider.radius * PlanetPrefab.SPRITE_SCALE + PlanetPrefab.HP_GAUGE_GAP / scale.Y;
+        uiHpParnet.transform.localPosition = new Vector3(anchor.X, -below, anchor.Z);
+    }
+
+    protected internal override void Update()
+    {
+        if (!IsMove || !GameData.Get().g_isBattle) return;
+        float dt = world.Clock.deltaTime;
+        var p = transform.localPosition;
+        transform.localPosition = new Vector3(p.X, p.Y - dropSpeed * dt, p.Z);
+        sprPlanet.transform.localRotationZ += rotSpeed * dt;
+    }
+
+    /// <summary>Every contact of the planet's picture: the earth's line once, missiles, and nothing else.</summary>
+    public void CheckTriggerEnter(Collider2D other)
+    {
+        var tag = other.gameObject.tag;
+        if (tag == GameTag.TAG_DEADLINE && !IsEarthCollision)
+        {
+            IsEarthCollision = true;
+            ClashEarth();
+        }
+        else if (tag == GameTag.TAG_MISSILE)
+        {
+            var bullet = other.GetComponent<Comp_Bullet>();
+            if (bullet != null) ClashMissile(bullet.GatDamage());
+        }
+    }
+
+    /// <summary>
+    /// A missile's damage. A planet already destroyed, or one that reached the earth, takes no more: two missiles
+    /// landing in one step must not clear the stage twice, nor a late missile after the game is lost.
+    /// </summary>
+    public void ClashMissile(double damage)
+    {
+        if (!IsLive || IsEarthCollision) return;
+        myHP -= damage;
+        if (myHP <= 0)
+        {
+            myHP = 0;
+            IsLive = false;
+            SoundManager.instance?.PlayExplosionPlanet();
+            AbsDestroyPlanet();
+        }
+        SetDataChanged();
+    }
+
+    public void ClashEarth()
+    {
+        IsMove = false;
+        manager?.ShowGameOver();
+    }
+
+    /// <summary>Fades the planet out of play: invisible, untouchable, no gauge.</summary>
+    public void HidePlanet()
+    {
+        var c = sprPlanet.color;
+        sprPlanet.color = new Color(c.r, c.g, c.b, 0f);
+        collider.enabled = false;
+        uiHpParnet.SetActive(false);
+    }
+
+    public void ShowPlanet()
+    {
+        var c = sprPlanet.color;
+        sprPlanet.color = new Color(c.r, c.g, c.b, 1f);
+        collider.enabled = true;
+        uiHpParnet.SetActive(true);
+    }
+
+    /// <summary>The gauge shows the fraction of hit points left, the label the hit points.</summary>
+    public void SetDataChanged()
+    {
+        uiHpBar.fillAmount = (float)(guageDelta * myHP);
+        uiHpCount.text = HpText(myHP);
+    }
+
+    public bool GetLive() => IsLive;
+    public double GetHp() => myHP;
+    public void StartMove() => IsMove = true;
+
+    public void ResetPlanet()
+    {
+        transform.localPosition = myPos;
+        AbsResetPlanet();
+    }
+
+    private void AniExplosionCompleted() => AbsExplosionCompleted();
+
+    public abstract void AbsDestroyPlanet();
+    public abstract void AbsExplosionCompleted();
+    public abstract void AbsResetPlanet();
+
+    public static string HpText(double hp) => hp.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,55 @@
+namespace MergeStation.Tests.Missions.Combat;
+
+/// <summary>The planet's hit points, gauge and destruction under the missiles.</summary>
+public class PlanetDamageTests
+{
+    [Fact]
+    public void EveryMissileThatReachesThePlanetTakesItsDamageOffTheHitPointsGaugeAndLabel()
+    {
+        var combat = new CombatWorld(5).Enter();
+        GameData.Get().everyCriticalPer = 0;
+        combat.PressStart();
+        var planet = combat.Planet;
+        double start = planet.myHP;
+        int damage = GameData.Get().GetFinalCombatDamage(4, false);
+        Assert.True(damage > 0);
+
+        Assert.True(combat.Game.Host.RunUntil(() => planet.myHP < start, 20f));
+        double lost = start - planet.myHP;
+        Assert.Equal(0, lost % damage);
+        Assert.Equal((float)(planet.myHP / start), planet.uiHpBar.fillAmount, 4);
+        Assert.Equal(BasePlanet.HpText(planet.myHP), planet.uiHpCount.text);
+    }
+
+    [Theory]
+    [InlineData(1000, 400, 600, true)]
+    [InlineData(1000, 1000, 0, false)]
+    [InlineData(1000, 5000, 0, false)]
+    public void AHitLowersTheHitPointsAndAtZeroOrBelowDestroysThePlanet(double hp, double damage, double left, bool live)
+    {
+        var combat = new CombatWorld().Enter().PressStart();
+        var planet = combat.Planet;
+        planet.myHP = hp;
+        planet.guageDelta = 1 / hp;
+        planet.ClashMissile(damage);
+        Assert.Equal(left, planet.myHP);
+        Assert.Equal(live, planet.IsLive);
+        Assert.Equal((float)(left / hp), planet.uiHpBar.fillAmount, 4);
+        Assert.Equal(!live, combat.Result != null);
+        if (!live) Assert.False(planet.collider.enabled);
+    }
+
+    [Fact]
+    public void TwoMissilesLandingTogetherOnTheLastHitPointsClearTheStageOnce()
+    {
+        var combat = new CombatWorld().Enter().PressStart();
+        int jewels = combat.Basic.nJewel;
+        int planets = combat.Basic.destoryPlantCount;
+        combat.Planet.ClashMissile(combat.Planet.myHP);
+        combat.Planet.ClashMissile(500);
+        combat.Game.Host.Frame();
+        Assert.Equal(10, combat.Basic.nJewel - jewels);
+        Assert.Equal(planets + 1, combat.Basic.destoryPlantCount);
+        Assert.Single(combat.Game.World.FindObjectsOfType<Comp_PopupGameOver>());
+    }
+}
