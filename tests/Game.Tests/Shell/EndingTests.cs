@@ -6,6 +6,8 @@ public class EndingTests
     {
         var game = new ShellWorld().OpenStation();
         game.Menu.OnBattleGameSceneTransition();
+        // The ending follows the final stage, when no wave is coming any more: the mother ship brings none.
+        game.Managers.battleGameMgr.battleGame.battleShip!.ResetToStart();
         var basic = game.Basic;
         basic.combineCombatCount = 321;
         basic.totalPlayTime = 2 * 3600 - 1;

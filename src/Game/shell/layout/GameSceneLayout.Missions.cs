@@ -20,10 +20,11 @@ public static partial class GameSceneLayout
         menu.gameScene.ExploreGameScene = explore.world;
         managers.exploreGameMgr = ExploreLayout.Build(explore.ui.transform, explore.world.transform);
 
-        var battle = MissionScreen(parent, "BattleGame", "bg_battle", ShellTexts.BattleTitle);
+        var battle = ScreenPair(parent, "BattleGameUI", "BattleGameScene");
+        WorldBackground(battle.world.transform, "bg_battle");
         menu.uiScene.BattleGameUI = battle.ui;
         menu.gameScene.BattleGameScene = battle.world;
-        managers.battleGameMgr = battle.ui.AddComponent<BattleGameManager>();
+        managers.battleGameMgr = BattleLayout.Build(battle.ui.transform, battle.world.transform);
         managers.endingMgr = BuildEnding(battle.ui.transform);
         Lumo_ObjectPool.Build(parent);
     }

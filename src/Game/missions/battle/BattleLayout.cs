@@ -1,0 +1,93 @@
+namespace MergeStation;
+
+/// <summary>
+/// Builds the battle screen: the stage label and run line under the top bar, the patrol and fast-mode
+/// toggles, the flying-reward templates, and in the game world the dead line, the mother ship and the
+/// parents of the fleet and the enemies.
+/// </summary>
+public static partial class BattleLayout
+{
+    /// <summary>Height of the dead line; an enemy touching it ends the run.</summary>
+    public const float DEAD_LINE_Y = -440f;
+    /// <summary>Draw orders of the world's layers (missiles draw at grade - 100, between the floor and the ships).</summary>
+    public const int ORDER_BOTTOM = -170, ORDER_DEAD_LINE = -160, ORDER_MOTHER_SHIP = -150, ORDER_ENEMY = 20, ORDER_SHIP_EXPLOSION = 100;
+
+    public static BattleGameManager Build(Transform ui, Transform world)
+    {
+        var manager = ui.gameObject.AddComponent<BattleGameManager>();
+        BuildHud(ui, manager.battleGameUI);
+        BuildToggles(ui, manager.battleGameUI);
+        BuildRewards(ui, manager.battleGameUI);
+        BuildWorld(world, manager.battleGame);
+        manager.SetUp();
+        return manager;
+    }
+
+    private static void BuildHud(Transform ui, BattleGameManager.BattleGameUI hud)
+    {
+        var ribbon = UiKit.Sliced(ui, "StageHud", BattleArt.HUD_PANEL, new Vector2(-150, 520), 300, 60, 2);
+        hud.lblStageHud = UiKit.Label(ribbon.transform, "lblStageHud", "", Vector2.Zero, 32, 3, UiKit.Gold);
+
+        var gold = UiKit.Sliced(ui, "RunGold", BattleArt.HUD_PANEL, new Vector2(170, 520), 240, 60, 2);
+        UiKit.Sprite(gold.transform, "Icon", BattleArt.HUD_GOLD, new Vector2(-92, 0), 44, 44, 3);
+        hud.lblRunGold = UiKit.Label(gold.transform, "lblRunGold", "+0", new Vector2(16, 0), 30, 3);
+        hud.lblRunGold.overflowMethod = UILabel.Overflow.ShrinkContent;
+        hud.lblRunGold.width = 170;
+        hud.lblRunGold.height = 40;
+
+        hud.gameLevel = UiKit.Label(ui, "lblGameLevel", "", new Vector2(0, 140), 76, 20);
+        hud.gameLevel.spacingX = 4;
+        hud.gameLevel.alpha = 0;
+
+        // Kept for the run's end: the result window covers the screen itself.
+        var over = UiKit.Child(ui, "GameOver", Vector2.Zero);
+        UiKit.Sprite(over.transform, "Dim", "ui_dim", Vector2.Zero, Screen.width, Screen.height, 40);
+        over.SetActive(false);
+        hud.gameOverParent = over;
+
+        UiKit.Label(ui, "lblBack", ShellTexts.BackHint, new Vector2(0, -612), 22, 3, UiKit.Pale);
+    }
+
+    private static void BuildToggles(Transform ui, BattleGameManager.BattleGameUI hud)
+    {
+        (hud.iconAutoBattle, hud.iconAutoBattleStrikeout) = Toggle(ui, "BtnAutoBattle", BattleArt.ICON_PATROL, new Vector2(-280, -560));
+        (hud.iconFastGame, hud.iconFastGameStrikeout) = Toggle(ui, "BtnFastGame", BattleArt.ICON_FAST, new Vector2(280, -560));
+    }
+
+    /// <summary>A round button with its icon and the strike-out shown while the toggle is off.</summary>
+    private static (GameObject button, GameObject strikeout) Toggle(Transform ui, string name, string icon, Vector2 at)
+    {
+        var face = UiKit.Sprite(ui, name, StationArt.ROUND_BUTTON, at, 104, 104, 10);
+        face.hitBox = true;
+        face.gameObject.AddComponent<UIButton>();
+        UiKit.Sprite(face.transform, "Icon", icon, Vector2.Zero, 64, 64, 11);
+        var mark = UiKit.Sprite(face.transform, "Strikeout", StationArt.STRIKEOUT, Vector2.Zero, 104, 104, 12);
+        return (face.gameObject, mark.gameObject);
+    }
+
+    private static void BuildRewards(Transform ui, BattleGameManager.BattleGameUI hud)
+    {
+        hud.cubeParent = UiKit.Child(ui, "RewardCubes", Vector2.Zero).transform;
+        hud.blueCubePrefab = new Prefab("RewardCube", go =>
+        {
+            var cube = go.AddComponent<UISprite>();
+            cube.spriteName = BattleArt.REWARD_CUBE;
+            cube.width = 46;
+            cube.height = 46;
+            cube.depth = 30;
+            go.AddComponent<Comp_AniCube>();
+        });
+        hud.cubeTextPrefab = new Prefab("RewardText", go =>
+        {
+            var label = go.AddComponent<UILabel>();
+            label.fontSize = 40;
+            label.depth = 31;
+            label.color = UiKit.Gold;
+            label.alignment = UILabel.Alignment.Center;
+            label.overflowMethod = UILabel.Overflow.ResizeFreely;
+            label.effectStyle = UILabel.Effect.Outline;
+            label.effectColor = UiKit.OutlineColour;
+            label.effectDistance = new Vector2(2, 2);
+        });
+    }
+}
