@@ -87,7 +87,7 @@ public class NavigationTests
         var game = new ShellWorld().OpenStation();
         var back = Back(game);
         var book = game.Managers.combatBookMgr;
-        book.ShowCombatBook();
+        book.OpenCombatBook();
         back.settingManager.ShowSetting();
         game.Menu.ShowPopup(MainPopup.UPGRADE_COMBAT);
 

@@ -9,6 +9,7 @@ public static partial class GameSceneLayout
         popups.NewCombatPopup = new Prefab("NewCombatPopup", BuildNewCombatPopup);
         popups.CombatInfoPopup = new Prefab("CombatInfoPopup", BuildCombatInfoPopup);
         popups.GameOverPopup = ResultPopupLayout.Template();
+        popups.GachaItemPopup = GachaLayout.Template(DEPTH_POPUP);
         popups.parnetTransfrom.SpaceStationUI = menu.uiScene.SpaceStationIUI.transform;
         popups.parnetTransfrom.ExpploreUI = menu.uiScene.ExploreGameUI.transform;
         popups.parnetTransfrom.BattleGameUI = menu.uiScene.BattleGameUI.transform;

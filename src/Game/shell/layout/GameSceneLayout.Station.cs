@@ -24,8 +24,12 @@ public static partial class GameSceneLayout
         }
 
         BuildShops(ui.transform, menu, managers);
-        managers.combatBookMgr = BuildCombatBook(ui.transform, parent, menu);
-        station.CombatBookRequested += managers.combatBookMgr.ShowCombatBook;
+        var book = CombatBookLayout.Build(ui.transform, parent, menu, DEPTH_WINDOW);
+        managers.combatBookMgr = book;
+        station.CombatBookRequested += book.OpenCombatBook;
+        station.GradeAcquired += book.OpenBookCombatItem;
+        station.ShopsAndBooksInit += book.Init;
+        station.ShopsAndBooksInit += managers.gameQuestMgr.Init;
 
         var promotion = CrossPromotion.Load();
         var settings = BuildSettings(ui.transform, promotion);
@@ -72,7 +76,7 @@ public static partial class GameSceneLayout
         menu.uiPopup.UpgradeCombatUI = combat;
 
         var quest = ShopWindow(ui, "GameQuestUI", LanguageData.LOCALIZATION.QuestBook, menu.OnCloseGameQuestPoup);
-        managers.gameQuestMgr = quest.AddComponent<GameQuestManager>();
+        managers.gameQuestMgr = QuestBookLayout.Build(quest);
         menu.uiPopup.GameQuestUI = quest;
     }
 
@@ -83,20 +87,5 @@ public static partial class GameSceneLayout
         window.AddCloseButton(close);
         window.root.SetActive(false);
         return window.root;
-    }
-
-    /// <summary>The spaceship book's window over the station and its own game-world root.</summary>
-    private static CombatBookManager BuildCombatBook(Transform stationUi, Transform sceneRoot, MainMenuManager menu)
-    {
-        var bookScene = UiKit.ScreenRoot(sceneRoot, "CombatBookScene", ui: false);
-        bookScene.SetActive(false);
-        menu.gameScene.CombatBookScene = bookScene;
-        var window = PopupWindow.Build(stationUi, "CombatBookUI", DEPTH_WINDOW, 680, 1000, ShellTexts.CombatBook);
-        var book = window.root.AddComponent<CombatBookManager>();
-        book.bookUI = window.root;
-        book.bookScene = bookScene;
-        window.AddCloseButton(book.OnCloseCombatBookClick);
-        window.root.SetActive(false);
-        return book;
     }
 }
