@@ -73,7 +73,10 @@ public sealed partial class Comp_UpgradeItem
     {
         btnPurchhase?.gameObject.SetActive(!locked);
         objLock?.SetActive(locked);
+        if (uiItemInfo.thumbImage != null) uiItemInfo.thumbImage.alpha = locked ? LOCKED_ALPHA : 1f;
     }
+
+    private const float LOCKED_ALPHA = 0.45f;
 
     /// <summary>
     /// The buy button's face: lit when the next purchase can be paid (orange when it is free), grey at the highest

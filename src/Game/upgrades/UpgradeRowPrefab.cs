@@ -42,7 +42,8 @@ public static class UpgradeRowPrefab
                 thumbAt + new Vector2(42, -40), 38, 38, 5);
         info.level = UiKit.Label(t, "Level", "", new Vector2(THUMB_X, -58), 20, 6, UiKit.Gold);
 
-        info.title = TextLabel(t, "Title", new Vector2(TEXT_X, 42), 26, 64, TitleColour);
+        // System titles may take two lines; a spaceship title (name, kind and chance) shrinks to stay on one.
+        info.title = TextLabel(t, "Title", new Vector2(TEXT_X, 42), 26, ship ? 34 : 64, TitleColour);
         info.explain = TextLabel(t, "Explain", new Vector2(TEXT_X, 2), 20, 30, ExplainColour);
         if (kind != Kind.AttackSpeed)
             info.numerical = TextLabel(t, "Numerical", new Vector2(TEXT_X, -40), 24, 34, ValueColour);
