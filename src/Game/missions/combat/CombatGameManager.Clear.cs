@@ -30,6 +30,7 @@ public sealed partial class CombatGameManager
             user.userStageClear[i].starCount = s;
         }
         if (i >= data.BestChallengeStageIndex) data.BestChallengeStageIndex = i + 1;
+        MainGameManager.g_sceneManager.combatStageMgr?.SetClearStageChanged(true, i, s);
         GameServiceManager.Get().PostPlanetGameAchievement(i + 1);
         SaveLoad.SaveUserStageClear(user.userStageClear);
 

@@ -128,4 +128,22 @@ public class CombatClearTests
     [InlineData(-300f, 2.55f)]
     public void AShipsFlyOffTimeGrowsWithItsDistanceToTheTop(float y, float seconds) =>
         Assert.Equal(seconds, CombatGameManager.ClearFlyTime(y), 3);
+
+    [Fact]
+    public void AClearPlayedFromTheStageMapShowsItsStarsThereAndUnlocksTheNextStage()
+    {
+        var map = new MergeStation.Tests.Missions.Stage.StageWorld();
+        map.Tap(map.Item(0));
+        Assert.True(map.Game.Host.RunUntil(() => MainMenuManager.mainScene == MainMenu.COMBAT_GAME, 5f));
+        map.Seconds(2.5f);
+        var combat = MainGameManager.g_sceneManager.combatGameMgr;
+        map.Game.Host.TapObject(combat.combatGameUI.btnStartCombatGame);
+        map.Seconds(16f);
+        combat.listPlayPlanet[0].ClashMissile(combat.listPlayPlanet[0].myHP);
+
+        Assert.True(map.Game.Host.RunUntil(() => MainMenuManager.mainScene == MainMenu.COMBAT_STAGE, 6f));
+        map.Game.Host.Frame();
+        Assert.Equal(2, map.StarsShown(0));
+        Assert.False(map.Locked(1));
+    }
 }
