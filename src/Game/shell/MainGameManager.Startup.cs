@@ -20,6 +20,7 @@ public sealed partial class MainGameManager
         UpgradeTableData.Get().Init();
         GameData.Get().Init(rows);
         UserData.Get().Init();
+        TutorialManaager.instance?.Initialize();
         RewardManager.Get().Init();
         Lumo_ObjectPool.Find()?.CreateBulletPool();
         SoundManager.instance?.PlayBGM(SoundManager.BGM_SCENE.SPACESTATION);
