@@ -1,4 +1,5 @@
 using MergeStation.Tests.Station;
+using MergeStation.Tests.Upgrades;
 
 namespace MergeStation.Tests.Meta;
 
@@ -95,6 +96,23 @@ public class TutorialTests
         var again = Open(null, store: s.Store);
         Assert.Equal(1, again.Store.GetInt(PROGRESS));
         Assert.Equal(new[] { false, false, false }, Shown);
+    }
+
+    [Fact]
+    public void The_gold_step_points_at_the_spaceship_shop_and_the_first_spaceship_upgrade_ends_it()
+    {
+        var s = Open(null, w => w.Basic.nGold = 5000);
+        Launch(s);
+        s.Seconds(0.5f);
+        var overlay = Tutorial.tutoStep_3.objStep!.GetComponent<TutorialOverlay>()!;
+        var button = s.Station.transform.Find(TutorialLayout.COMBAT_SHOP_BUTTON)!;
+        Assert.Equal(s.Host.ReferencePositionOf(button.gameObject), s.Host.ReferencePositionOf(overlay.spot.gameObject));
+
+        s.OpenCombatShop();
+        Assert.True(Tutorial.IsShown(3));
+        s.Buy(s.CombatShop().Row("COMBAT_DAMAGE_1"));
+        Assert.False(Tutorial.IsShown(3));
+        Assert.Equal(2, s.Store.GetInt(PROGRESS));
     }
 
     [Fact]

@@ -19,7 +19,9 @@ public static class TutorialLayout
     public const string ABILITY_SHOP_BUTTON = "BtnUpgradeAbility", COMBAT_SHOP_BUTTON = "BtnUpgradeCombat";
     public static readonly Vector2 AbilityShopAt = new(-296, -398), CombatShopAt = new(296, -398);
 
-    public static TutorialManaager Build(GameObject managerHost, Transform stationUi, SpaceStationManager station)
+    /// <summary>The station and the spaceship upgrade shop raise the step events the manager follows.</summary>
+    public static TutorialManaager Build(GameObject managerHost, Transform stationUi, SpaceStationManager station,
+        UpgradeCombatManager? combatShop)
     {
         var manager = managerHost.AddComponent<TutorialManaager>();
         var launch = station.spaceStationUI.btnCreateCombatLeft;
@@ -28,6 +30,7 @@ public static class TutorialLayout
         manager.tutoStep_2 = Step(stationUi, 2, () => launch?.transform, new Vector2(-262, -566), 86, autoClose: 0);
         manager.tutoStep_3 = Step(stationUi, 3, () => Find(stationUi, COMBAT_SHOP_BUTTON), CombatShopAt, 62, autoClose: 0);
         station.TutorialStep += manager.OnTutorialStep;
+        if (combatShop != null) combatShop.TutorialStep += manager.OnTutorialStep;
         return manager;
     }
 

@@ -35,7 +35,7 @@ public static partial class GameSceneLayout
         BuildMissionScreens(root.transform, menu, managers);
         BuildPopupTemplates(popups, menu);
         ServiceHooks.Attach(root, station);
-        TutorialLayout.Build(root, station.transform, station);
+        TutorialLayout.Build(root, station.transform, station, managers.upgradeCombatMgr);
         main.sceneManager = managers;
 
         root.SetActive(true);
