@@ -25,6 +25,7 @@ internal sealed class ExplorePictures : IArtFamily
         });
         c.Sprite("explore_cube_glow", 96, 96, (k, _) => Halo(k, 96, Palette.CubeGreen));
         c.Sprite("explore_mine_glow", 96, 96, (k, _) => Halo(k, 96, Palette.Warning));
+        c.Sprite("explore_trail", 64, 64, (k, _) => Halo(k, 64, new SKColor(235, 250, 255)));
         c.Sprite("explore_mine", 64, 64, (k, _) => Mine(k, 64));
         c.Sprite("explore_cube_burst", 96, 96, (k, rng) => Burst(k, 96, rng));
         c.Sprite("explore_btn_turn", 200, 200, (k, _) => TurnPad(k, 200, pressed: false));

@@ -16,6 +16,7 @@ public sealed partial class CombatExplore
         {
             ExploreGameMgr.SetGuage();
             ExploreFieldFx.PlanetHit(obj);
+            ShowFloatingText("-" + ((int)ExploreGameManager.PLANET_PENALTY).ToString(System.Globalization.CultureInfo.InvariantCulture) + "s", PenaltyColour, 1f);
         }
         else if (obj.CompareTag(GameTag.TAG_CUBE_GREEN))
         {
@@ -33,14 +34,16 @@ public sealed partial class CombatExplore
         greenCubeCount += value;
         var basic = UserData.Get().userBasicData;
         basic.takeGreenCubeCount = RewardManager.SafeAdd(basic.takeGreenCubeCount, value);
-        ShowCubeText(value, big);
+        ShowFloatingText("+" + value.ToString(System.Globalization.CultureInfo.InvariantCulture), null, big ? 1.5f : 1f);
         MainUIManager.m_Instance?.SetDataChanged();
         ExploreFieldFx.CubeTaken(cube, big);
         Destroy(cube);
     }
 
-    /// <summary>"+value" rises from just left of the spaceship to above it while it fades out.</summary>
-    private void ShowCubeText(int value, bool big)
+    private static readonly Color PenaltyColour = new(1f, 0.4f, 0.35f, 1f);
+
+    /// <summary>A cube's "+value" (or a planet's cost) rises from just left of the spaceship to above it while it fades out.</summary>
+    private void ShowFloatingText(string text, Color? colour, float size)
     {
         var template = ExploreGameMgr.exploreGameUI.cubeTextPrefab;
         if (template == null) return;
@@ -51,8 +54,9 @@ public sealed partial class CombatExplore
         var label = go.GetComponent<UILabel>();
         if (label != null)
         {
-            label.text = "+" + value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (big) label.fontSize = label.fontSize * 3 / 2;
+            label.text = text;
+            label.fontSize = (int)(label.fontSize * size);
+            if (colour != null) label.color = colour.Value;
             label.DOFade(0f, CUBE_TEXT_TIME);
         }
         go.transform.DOLocalMove(new Vector3(at.X, at.Y + 80, 0), CUBE_TEXT_TIME).OnComplete(() => Destroy(go));

@@ -11,4 +11,5 @@ public static class ExploreArtNames
     public const string TURN_PAD = "explore_btn_turn";
     public const string TURN_PAD_PRESSED = "explore_btn_turn_pressed";
     public const string GAUGE_ICON = "explore_gauge_icon";
+    public const string TRAIL = "explore_trail";
 }

@@ -13,9 +13,9 @@ public static partial class ExploreField
     public const float SMALL_CUBE_SCALE = 2f, BIG_CUBE_SCALE = 3.2f;
     public const float SMALL_MINE_SCALE = 2f, BIG_MINE_SCALE = 3f;
     /// <summary>Drawn side of a cube at scale 1, in field units.</summary>
-    public const float CUBE_SIZE = 36f;
-    public const float CUBE_RADIUS = 15f;
-    public const int TRAILS = 20, TRAIL_CUBES = 8, BIG_CUBES = 18, PLANET_COUNT = 24, SMALL_MINES = 30, BIG_MINES = 8;
+    public const float CUBE_SIZE = 42f;
+    public const float CUBE_RADIUS = 17f;
+    public const int TRAILS = 20, TRAIL_CUBES = 8, BIG_CUBES = 18, PLANET_COUNT = 24, SMALL_MINES = 18, BIG_MINES = 6;
     public const float TRAIL_STEP = 105f;
 
     /// <summary>The four thinned groups, parent then child.</summary>

@@ -26,13 +26,16 @@ public sealed class ExploreGameBG : Component
         }
     }
 
-    /// <summary>A tile past a quadrant's edge moves to the opposite edge; one axis at a time, depth 0.</summary>
+    /// <summary>
+    /// A tile past a quadrant's edge moves to the opposite edge, one axis at a time, depth 0. It keeps the part of the
+    /// frame's drift that took it past the edge, so the tiles stay exactly one tile apart and no gap opens over a long flight.
+    /// </summary>
     public static Vector3 Wrapped(Vector3 p)
     {
-        if (p.X <= -WRAP_X) return new Vector3(WRAP_X, p.Y, 0);
-        if (p.X >= WRAP_X) return new Vector3(-WRAP_X, p.Y, 0);
-        if (p.Y <= -WRAP_Y) return new Vector3(p.X, WRAP_Y, 0);
-        if (p.Y >= WRAP_Y) return new Vector3(p.X, -WRAP_Y, 0);
+        if (p.X <= -WRAP_X) return new Vector3(p.X + 2 * WRAP_X, p.Y, 0);
+        if (p.X >= WRAP_X) return new Vector3(p.X - 2 * WRAP_X, p.Y, 0);
+        if (p.Y <= -WRAP_Y) return new Vector3(p.X, p.Y + 2 * WRAP_Y, 0);
+        if (p.Y >= WRAP_Y) return new Vector3(p.X, p.Y - 2 * WRAP_Y, 0);
         return p;
     }
 

@@ -20,7 +20,9 @@ public sealed partial class ExploreGameManager
         int multiply = RewardManager.Get().GetBounsMultiply();
         isGameOver = true;
         isReadCompleted = false;
+        isPress = false;
         exploreGameUI.compGuage.isStart = false;
+        ExploreHud.ShowControls(this, false);
 
         var popups = PopupManager.instance;
         var parent = popups?.parnetTransfrom.ExpploreUI;

@@ -39,6 +39,7 @@ public sealed partial class ExploreGameManager
         isGameOver = false;
         isPress = false;
         ExploreHud.ShowCounters(true);
+        ExploreHud.ShowControls(this, true);
 
         mapCubes = exploreGameScene.exploreCubesPrefab.Instantiate(exploreGameScene.objMaps);
         mapCubes.transform.localScale = Vector3.One;

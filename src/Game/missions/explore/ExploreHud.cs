@@ -13,6 +13,18 @@ public static class ExploreHud
         top.SetDataChanged();
     }
 
+    /// <summary>The pads and the stock counter show while the spaceship flies and make way for the result window.</summary>
+    public static void ShowControls(ExploreGameManager manager, bool show)
+    {
+        var ui = manager.exploreGameUI;
+        ui.btnMoveLeft?.SetActive(show);
+        ui.btnMoveRight?.SetActive(show);
+        ui.uiMakeCount?.transform.parent?.gameObject.SetActive(show);
+        if (show) return;
+        ShowHeld(ui.btnMoveLeft, false);
+        ShowHeld(ui.btnMoveRight, false);
+    }
+
     /// <summary>A held turn pad lights up.</summary>
     public static void ShowHeld(GameObject? pad, bool held)
     {

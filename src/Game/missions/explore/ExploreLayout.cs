@@ -9,8 +9,8 @@ public static partial class ExploreLayout
 {
     /// <summary>The sky's tiles are drawn this much larger than their spacing units, so four of them always cover the zoomed-out view.</summary>
     public const float SKY_SCALE = 1.25f;
-    public const float SHIP_SIZE = 150f;
-    public const float SHIP_RADIUS = 42f;
+    public const float SHIP_SIZE = 200f;
+    public const float SHIP_RADIUS = 50f;
     public const int DEPTH_HUD = 10, DEPTH_CUBE_TEXT = 20;
 
     /// <summary>Builds the screen's contents and returns its manager (on the UI root).</summary>
@@ -66,6 +66,7 @@ public static partial class ExploreLayout
         ship.aniCombatPlane = ship.sprCombatPlane.gameObject.AddComponent<SpriteAnimator>();
         ship.aniExplosion = Animated(go.transform, "Explosion", SHIP_SIZE * 2.4f);
         ship.aniExplosion.gameObject.SetActive(false);
+        go.AddComponent<ExploreTrail>().sprNeonSource = ship.sprNeon;
         var circle = go.AddComponent<CircleCollider2D>();
         circle.radius = SHIP_RADIUS;
         circle.isTrigger = true;

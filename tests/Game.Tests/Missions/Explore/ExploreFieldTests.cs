@@ -22,7 +22,7 @@ public class ExploreFieldTests
         foreach (var (colour, size) in ExploreField.Groups)
         {
             var group = field.Find(colour + "/" + size)!;
-            Assert.True(group.childCount >= 8, colour + "/" + size);
+            Assert.True(group.childCount >= 5, colour + "/" + size);
             Assert.Equal(ExploreGameManager.KeptCount(group.childCount), group.children.Count(c => c.gameObject.activeSelf));
         }
         var planets = field.Find(ExploreField.PLANETS)!;
@@ -86,9 +86,9 @@ public class ExploreFieldTests
     [InlineData(1440f, -20f, -1440f, -20f)]
     [InlineData(100f, -1800f, 100f, 1800f)]
     [InlineData(-5f, 1800f, -5f, -1800f)]
-    [InlineData(-1500f, 1900f, 1440f, 1900f)]
+    [InlineData(-1441.5f, 1900f, 1438.5f, 1900f)]
     [InlineData(1439f, -1799f, 1439f, -1799f)]
-    public void A_sky_tile_past_its_quadrant_jumps_to_the_opposite_edge_one_axis_at_a_time(float x, float y, float toX, float toY)
+    public void A_sky_tile_past_its_quadrant_jumps_to_the_opposite_edge_one_axis_at_a_time_keeping_its_overshoot(float x, float y, float toX, float toY)
     {
         Assert.Equal(new Vector3(toX, toY, 0), ExploreGameBG.Wrapped(new Vector3(x, y, 0)));
     }

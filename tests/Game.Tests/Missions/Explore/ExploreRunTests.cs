@@ -150,7 +150,9 @@ public class ExploreRunTests
         e.Launch();
         Assert.Equal(0, e.Ship.greenCubeCount);
         Assert.Equal("50/50", e.Gauge.lblGuage.text);
-        Assert.Equal(1, e.Manager.exploreGameScene.transCombatParent.children.Count(c => !c.gameObject.isDestroyed));
+        var flight = e.Manager.exploreGameScene.transCombatParent;
+        Assert.Single(flight.gameObject.GetComponentsInChildren<CombatExplore>(), c => !c.isDestroyed);
+        Assert.Equal(ExploreTrail.DOTS, flight.children.Count(c => !c.gameObject.isDestroyed && c.name == "TrailDot"));
         Assert.True(ExploreGameManager.isPlaying);
     }
 
