@@ -12,6 +12,8 @@ public static class CombatMisslePrefab
     public const float BOX_UNIT = 60f;
     /// <summary>Shown size of the explosion.</summary>
     public const float EXPLOSION_SIZE = 110f;
+    /// <summary>The explosion draws over what it hit: the planets (200) and the enemies (about 20).</summary>
+    public const int EXPLOSION_ORDER = 250;
 
     public static Prefab Create() => new("CombatMissle", Build);
 
@@ -26,7 +28,7 @@ public static class CombatMisslePrefab
         var explosion = GameObject.Create("Explosion", root.transform);
         var flash = explosion.AddComponent<SpriteRenderer>();
         flash.size = new Vector2(EXPLOSION_SIZE, EXPLOSION_SIZE);
-        flash.sortingOrder = -60;
+        flash.sortingOrder = EXPLOSION_ORDER;
         missle.aniExplosion = explosion.AddComponent<SpriteAnimator>();
         explosion.SetActive(false);
 

@@ -29,6 +29,9 @@ public static class CombatStageLayout
         grid.arrangement = UIGrid.Arrangement.Horizontal;
 
         var manager = ui.AddComponent<CombatStageManager>();
+        var chip = UiKit.Sliced(ui.transform, "StarTotal", "ui_panel", new Vector2(284, 500), 116, 56, 2);
+        UiKit.Sprite(chip.transform, "iconStar", CombatStageItemPrefab.STAR_ON, new Vector2(-33, 1), 34, 34, 3);
+        manager.lblStarTotal = UiKit.Label(chip.transform, "lblStarTotal", "", new Vector2(13, 0), 24, 3, UiKit.Gold);
         manager.combatStageUI.StageGrid = grid;
         manager.combatStageUI.StageScrollView = view;
         manager.combatStageUI.UIStagePrefab = CombatStageItemPrefab.Create();

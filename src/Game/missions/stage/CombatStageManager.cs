@@ -5,7 +5,7 @@ namespace MergeStation;
 /// item starts the planet combat game on its stage and starts its cooldown. The items are made once, at the
 /// first main-loop frame, so the cooldowns run on every screen from the start, also before the map is opened.
 /// </summary>
-public sealed class CombatStageManager : ScreenHooks
+public sealed partial class CombatStageManager : ScreenHooks
 {
     /// <summary>Stage items per grid row.</summary>
     public const int STAGE_WIDTH_COUNT = 4;
@@ -34,6 +34,7 @@ public sealed class CombatStageManager : ScreenHooks
             else item.SetItem(true, i < records.Count ? records[i].starCount : 0);
         }
         MarkCurrentStage(best);
+        RefreshStarTotal();
         combatStageUI.StageGrid.Reposition();
         combatStageUI.StageScrollView?.ResetPosition();
     }
@@ -84,12 +85,6 @@ public sealed class CombatStageManager : ScreenHooks
         listUIStageItem[clearIndex].SetItem(true, starCount);
         if (clearIndex + 1 < listUIStageItem.Count) listUIStageItem[clearIndex + 1].SetLock(true);
         MarkCurrentStage(Math.Max(GameData.Get().BestChallengeStageIndex, clearIndex + 1));
-    }
-
-    /// <summary>The highest unlocked stage wears the gold border.</summary>
-    private void MarkCurrentStage(int best)
-    {
-        int current = Math.Min(best, listUIStageItem.Count - 1);
-        for (int i = 0; i < listUIStageItem.Count; i++) listUIStageItem[i].SetCurrent(i == current);
+        RefreshStarTotal();
     }
 }

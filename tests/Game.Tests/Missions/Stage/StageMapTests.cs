@@ -121,8 +121,10 @@ public class StageMapTests
     {
         var w = new StageWorld();
         GameData.Get().BestChallengeStageIndex = index + 1;
+        Assert.Equal("0/90", w.Map.lblStarTotal!.text);
         w.Map.SetClearStageChanged(true, index, stars);
         Assert.Equal(stars, w.StarsShown(index));
+        Assert.Equal(stars + "/90", w.Map.lblStarTotal.text);
         Assert.False(w.Locked(index + 1));
         Assert.Equal(Comp_UIStageItem.BORDER_CURRENT, w.Item(index + 1).sprBorder!.spriteName);
         Assert.Equal(Comp_UIStageItem.BORDER_BASIC, w.Item(index).sprBorder!.spriteName);
@@ -167,6 +169,7 @@ public class StageMapTests
 
         Assert.Equal(2, GameData.Get().BestChallengeStageIndex);
         Assert.Equal((2, 3, 0), (w.StarsShown(0), w.StarsShown(1), w.StarsShown(2)));
+        Assert.Equal("5/90", w.Map.lblStarTotal!.text);
         Assert.Equal(new[] { false, false, false, true }, Enumerable.Range(0, 4).Select(w.Locked));
         Assert.All(Enumerable.Range(0, 3), i => Assert.Equal("Enter", w.Countdown(i)));
         Assert.Equal(Comp_UIStageItem.BORDER_CURRENT, w.Item(2).sprBorder!.spriteName);

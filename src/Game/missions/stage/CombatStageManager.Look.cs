@@ -1,0 +1,27 @@
+namespace MergeStation;
+
+public sealed partial class CombatStageManager
+{
+    /// <summary>The stars lit on the map out of all the stars there are, beside the title.</summary>
+    public UILabel? lblStarTotal;
+
+    /// <summary>The highest unlocked stage wears the gold border.</summary>
+    private void MarkCurrentStage(int best)
+    {
+        int current = Math.Min(best, listUIStageItem.Count - 1);
+        for (int i = 0; i < listUIStageItem.Count; i++) listUIStageItem[i].SetCurrent(i == current);
+    }
+
+    private void RefreshStarTotal()
+    {
+        if (lblStarTotal == null) return;
+        int lit = 0, all = 0;
+        foreach (var item in listUIStageItem)
+        {
+            all += item.srpStar.Length;
+            foreach (var star in item.srpStar) if (star.activeSelf) lit++;
+        }
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        lblStarTotal.text = lit.ToString(culture) + "/" + all.ToString(culture);
+    }
+}
