@@ -102,5 +102,11 @@ public sealed partial class Comp_GachaItem
         sprEffect.DOFade(1f, 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         sprEffect.transform.localRotationZ = 0;
         sprEffect.transform.DOLocalRotate(360f, 6f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        if (lblHint != null)
+        {
+            DOTween.Kill(lblHint);
+            lblHint.alpha = 0f;
+            lblHint.DOFade(1f, 0.8f).SetDelay(0.4f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        }
     }
 }

@@ -22,6 +22,8 @@ public sealed partial class Comp_GachaItem : Component, IPopupGachaItem
     public UILabel lblCombatName = null!;
     /// <summary>The glow shown behind the prize once the carousel stops.</summary>
     public UISprite sprEffect = null!;
+    /// <summary>"Tap to collect", shown once the prize is known.</summary>
+    public UILabel? lblHint;
 
     public TweenAlpha tweenAlpah = null!;
     public bool isShow;
@@ -86,6 +88,7 @@ public sealed partial class Comp_GachaItem : Component, IPopupGachaItem
     /// <summary>The window has faded out: it goes, and the prize is paid.</summary>
     private void OnHidden()
     {
+        if (lblHint != null) DOTween.Kill(lblHint);
         DOTween.Kill(sprEffect);
         DOTween.Kill(sprEffect.transform);
         tweenAlpah.Stop();
