@@ -10,6 +10,9 @@ public sealed class Comp_ExploreGuageBar : Component
 {
     public const string STR_SLASH = "/";
     public const int SECONDS_PER_GRADE = 5;
+    /// <summary>Below this many seconds the bar turns red and its number pulses.</summary>
+    public const float LOW_TIME = 10f;
+    public const string FILL = "ui_gauge_fill_cyan", FILL_LOW = "ui_gauge_fill_red";
 
     public UISprite guageBar = null!;
     public UILabel lblGuage = null!;
@@ -37,6 +40,7 @@ public sealed class Comp_ExploreGuageBar : Component
             curretGuage -= world.Clock.deltaTime;
             guageBar.fillAmount = maxGuage > 0 ? curretGuage / maxGuage : 0;
             lblGuage.text = curretGuage.ToString("0", CultureInfo.InvariantCulture) + STR_SLASH + Num(maxGuage);
+            ShowLowTime(curretGuage <= LOW_TIME);
         }
         else
         {
@@ -49,6 +53,15 @@ public sealed class Comp_ExploreGuageBar : Component
     {
         isStart = false;
         guageBar.fillAmount = 1;
+        ShowLowTime(false);
+    }
+
+    private void ShowLowTime(bool low)
+    {
+        guageBar.spriteName = low ? FILL_LOW : FILL;
+        float pulse = low ? 1f + 0.12f * MathF.Abs(MathF.Sin(curretGuage * MathF.PI)) : 1f;
+        lblGuage.transform.localScale = new Vector3(pulse, pulse, 1);
+        lblGuage.color = low ? new Color(1f, 0.75f, 0.7f, 1f) : Color.white;
     }
 
     /// <summary>A short red flash over the gauge.</summary>

@@ -11,8 +11,18 @@ public sealed partial class ExploreGameManager
         UserData.Get().AddQuestExploreTime(FrameTime);
         combatExplore.Move(isPress, vDir);
         exploreGameScene.exploreGameBG.Move(combatExplore.transform.up);
-        var p = combatExplore.transform.position;
+        var p = combatExplore.transform.position + Shake();
         PlayCam.position = new Vector3(p.X, p.Y, PlayCam.position.Z);
+    }
+
+    /// <summary>A short decaying shake of the view after a planet hit (world units).</summary>
+    private Vector3 Shake()
+    {
+        if (_shakeLeft <= 0) return Vector3.Zero;
+        _shakeLeft = Math.Max(0f, _shakeLeft - FrameTime);
+        float amp = SHAKE_SIZE * _shakeLeft / SHAKE_TIME;
+        float t = _shakeLeft * 70f;
+        return new Vector3(MathF.Sin(t) * amp, MathF.Cos(t * 1.3f) * amp, 0);
     }
 
     private void MirrorStationStock()
@@ -53,6 +63,7 @@ public sealed partial class ExploreGameManager
     {
         exploreGameUI.compGuage.curretGuage -= PLANET_PENALTY;
         exploreGameUI.compGuage.ShowPenalty();
+        _shakeLeft = SHAKE_TIME;
     }
 
     /// <summary>The launch flight is over: the gauge starts to run and the spaceship flies.</summary>

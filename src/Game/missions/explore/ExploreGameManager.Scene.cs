@@ -38,6 +38,7 @@ public sealed partial class ExploreGameManager
         isPlaying = true;
         isGameOver = false;
         isPress = false;
+        _shakeLeft = 0;
         ExploreHud.ShowCounters(true);
         ExploreHud.ShowControls(this, true);
 

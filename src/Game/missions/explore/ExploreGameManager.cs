@@ -54,6 +54,9 @@ public sealed partial class ExploreGameManager : ScreenHooks
     public bool isGameOver;
     public int totalGreenCubeCount;
 
+    public const float SHAKE_TIME = 0.35f, SHAKE_SIZE = 0.04f;
+    private float _shakeLeft;
+
     private sealed class PlayState
     {
         public bool isPlaying;
