@@ -9,7 +9,7 @@ public static class ExploreFieldFx
     /// <summary>A short burst of light in the cube's colour where it was, on the field (the cube itself is gone).</summary>
     public static void CubeTaken(GameObject cube, bool big)
     {
-        var field = cube.transform.parent?.parent?.parent;
+        var field = cube.GetComponentInParent<ExploreFieldMotion>()?.transform;
         if (field == null) return;
         var burst = GameObject.Create("CubeBurst", field);
         burst.transform.position = cube.transform.position;
