@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace MergeStation.Art;
 
 /// <summary>
-/// The quest book's tier medals ("quest_tier_1".."3": bronze, silver, gold with one to three stars) and the
-/// gacha window's carousel card ("gacha_slot") and centre marker ("gacha_pointer").
+/// The quest book's tier medals ("quest_tier_1".."3": bronze, silver, gold with one to three stars) and claim
+/// halo ("quest_claim_glow"), and the gacha window's carousel card ("gacha_slot") and centre marker ("gacha_pointer").
 /// </summary>
 internal sealed class QuestGachaFamily : IArtFamily
 {
@@ -24,6 +24,7 @@ internal sealed class QuestGachaFamily : IArtFamily
             int t = tier;
             c.Sprite("quest_tier_" + t, 128, 128, (k, _) => Medal(k, t));
         }
+        c.Sprite("quest_claim_glow", 192, 104, (k, _) => ClaimGlow(k), new ArtSlice(48, 48, 48, 48));
         c.Sprite("gacha_slot", 176, 208, (k, _) => Slot(k), new ArtSlice(40, 40, 40, 40));
         c.Sprite("gacha_pointer", 64, 48, (k, _) => Pointer(k));
     }
@@ -64,6 +65,16 @@ internal sealed class QuestGachaFamily : IArtFamily
         k.DrawPath(path, fill);
         using var edge = Paints.Stroke(Palette.WithAlpha(colour, 0.8f), 1.5f);
         k.DrawPath(path, edge);
+    }
+
+    /// <summary>A soft gold halo in the shape of a pill button, laid round a button that wants a tap.</summary>
+    private static void ClaimGlow(SKCanvas k)
+    {
+        var r = new SKRect(14, 14, 178, 90);
+        using (var glow = Paints.GlowStroke(Palette.WithAlpha(Palette.Gold, 0.9f), 6, 8, add: true))
+            k.DrawRoundRect(r, 30, 30, glow);
+        using var edge = Paints.Stroke(new SKColor(255, 236, 150), 2.5f);
+        k.DrawRoundRect(r, 30, 30, edge);
     }
 
     /// <summary>A tall glass card with a neon edge and a soft light from below, where a prize stands.</summary>

@@ -166,6 +166,20 @@ public class CombatBookTests
     }
 
     [Fact]
+    public void Dragging_the_list_scrolls_it_and_stops_a_running_spring()
+    {
+        var s = BookWorld.Open(1);
+        var book = BookWorld.Book;
+        s.Host.TapObject(s.Station.spaceStationUI.iconBookBtn!.gameObject);
+        var from = s.Host.ReferencePositionOf(BookWorld.Item(3).gameObject);
+        book.ScrollToSelect(1);
+        s.Host.Drag(from, from - new Vector2(400, 0), 20);
+        Assert.False(book.scrollSpring.isMoving);
+        s.Seconds(1f);
+        Assert.True(book.m_scrollView.panel!.clipOffset.X > 300, "the list did not scroll: " + book.m_scrollView.panel!.clipOffset.X);
+    }
+
+    [Fact]
     public void The_book_reads_the_saved_grade_book_at_the_next_start()
     {
         var store = new MemoryKeyValueStore();

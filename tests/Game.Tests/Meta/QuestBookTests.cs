@@ -46,6 +46,7 @@ public class QuestBookTests
         int jewels = s.Basic.nJewel;
         Assert.True(row.isComplate);
         Assert.False(row.sprDisable.gameObject.activeSelf);
+        Assert.True(row.sprClaimGlow!.enabled);
 
         row.OnRewardBtnClick(row.btnReward);
         Assert.Equal(jewels + 5, s.Basic.nJewel);
@@ -58,6 +59,7 @@ public class QuestBookTests
         Assert.Equal(jewels + 10, s.Basic.nJewel);
         Assert.False(row.isComplate);
         Assert.True(row.sprDisable.gameObject.activeSelf);
+        Assert.False(row.sprClaimGlow.enabled);
         Assert.Equal("30 / 50", row.lblNumerical.text);
         Assert.Equal(0.6f, row.sprProgress.fillAmount, 3);
         // The other tiers of merges count on untouched.
@@ -96,6 +98,17 @@ public class QuestBookTests
         // The cube grows, flies to its counter and is gone after about a second.
         s.Seconds(1.2f);
         Assert.Equal(0, LiveCubes());
+    }
+
+    [Fact]
+    public void A_drag_anywhere_on_the_rows_scrolls_the_list_to_the_last_quests()
+    {
+        var s = Open();
+        s.Host.TapObject(s.Station.spaceStationUI.iconQusetBtn!.gameObject);
+        var panel = Quests.m_scrollView.panel!;
+        s.Host.Drag(new Vector2(-60, -300), new Vector2(-60, 300), 20);
+        s.Seconds(1f);
+        Assert.True(panel.clipOffset.Y < -400, "the list did not scroll: " + panel.clipOffset.Y);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ public sealed class Comp_QuestItem : Component
     public UISprite[] thumb_Lv = new UISprite[3];
     /// <summary>The quest kind's icon on the tier picture.</summary>
     public UISprite? sprTypeIcon;
+    /// <summary>A gold rim that pulses round the claim button while the row can be claimed.</summary>
+    public UISprite? sprClaimGlow;
 
     public bool isComplate;
     public int questIndex;
@@ -67,6 +69,7 @@ public sealed class Comp_QuestItem : Component
         {
             isComplate = true;
             sprDisable.gameObject.SetActive(false);
+            ShowClaimGlow(true);
             questManager.CheckBadge();
         }
     }
@@ -80,6 +83,7 @@ public sealed class Comp_QuestItem : Component
         basic.nJewel = RewardManager.SafeAdd(basic.nJewel, rewardCubeCount);
         isComplate = false;
         sprDisable.gameObject.SetActive(true);
+        ShowClaimGlow(false);
         QuestCounters.Lower(basic, questType, questLv, quesetNeedCount);
         SoundManager.instance?.PlayGetJewel();
         // The claim is saved at once, so a reward already shown as paid cannot be lost by a crash.
@@ -89,6 +93,16 @@ public sealed class Comp_QuestItem : Component
         MainUIManager.m_Instance?.SetDataChanged();
         questManager.CheckBadge();
         questManager.SucessQuest(sender ?? btnReward);
+    }
+
+    private void ShowClaimGlow(bool show)
+    {
+        if (sprClaimGlow == null) return;
+        DOTween.Kill(sprClaimGlow);
+        sprClaimGlow.enabled = show;
+        if (!show) return;
+        sprClaimGlow.alpha = 1f;
+        sprClaimGlow.DOFade(0.25f, 0.7f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
     }
 
     private static string TypeIcon(QUEST_TYPE type) => type switch

@@ -45,7 +45,8 @@ public static class QuestBookLayout
     {
         var row = go.AddComponent<Comp_QuestItem>();
         var t = go.transform;
-        UiKit.Sliced(t, "RowBG", "ui_panel_light", Vector2.Zero, ROW_WIDTH, ROW_HEIGHT, D);
+        // The row takes touches so that a drag anywhere on it scrolls the list.
+        UiKit.Sliced(t, "RowBG", "ui_panel_light", Vector2.Zero, ROW_WIDTH, ROW_HEIGHT, D).hitBox = true;
 
         for (int i = 0; i < row.thumb_Lv.Length; i++)
             row.thumb_Lv[i] = UiKit.Sprite(t, "thumb_Lv" + (i + 1), QuestArtNames.Tier(i + 1), new Vector2(-236, 4), 112, 112, D + 1);
@@ -63,12 +64,14 @@ public static class QuestBookLayout
         UiKit.Sprite(t, "RewardIcon", "icon_cube_red", new Vector2(184, 38), 44, 44, D + 1);
         row.lblRewardCubeCount = TextLine(t, "lblRewardCubeCount", new Vector2(210, 38), 30, Color.white, 80);
 
-        var button = UiKit.Sliced(t, "btnReward", "ui_btn_green", new Vector2(214, -30), 152, 66, D + 1);
+        row.sprClaimGlow = UiKit.Sliced(t, "sprClaimGlow", QuestArtNames.CLAIM_GLOW, new Vector2(214, -30), 184, 96, D + 1);
+        row.sprClaimGlow.enabled = false;
+        var button = UiKit.Sliced(t, "btnReward", "ui_btn_green", new Vector2(214, -30), 152, 66, D + 2);
         button.hitBox = true;
         button.gameObject.AddComponent<UIButton>();
         row.btnReward = button.gameObject;
-        row.sprDisable = UiKit.Sliced(button.transform, "sprDisable", "ui_btn_grey_disabled", Vector2.Zero, 152, 66, D + 2);
-        row.lblClaim = UiKit.Label(button.transform, "lblClaim", "", Vector2.Zero, 26, D + 3);
+        row.sprDisable = UiKit.Sliced(button.transform, "sprDisable", "ui_btn_grey_disabled", Vector2.Zero, 152, 66, D + 3);
+        row.lblClaim = UiKit.Label(button.transform, "lblClaim", "", Vector2.Zero, 26, D + 4);
         row.lblClaim.overflowMethod = UILabel.Overflow.ShrinkContent;
         row.lblClaim.width = 136;
         row.lblClaim.height = 40;
