@@ -14,6 +14,7 @@ public class ExploreArtTests
             .Concat(ExploreField.PlanetSprites)
             .Concat([Comp_ExploreGuageBar.FILL, Comp_ExploreGuageBar.FILL_LOW, "explore_cube_green", "ui_gauge_frame", "ui_gauge_fill_red", "ui_gauge_fill_yellow", "ui_panel", "icon_ship"]);
         var library = ArtLibrary.Create(Path.GetTempPath());
-        Assert.Empty(names.Where(n => !library.HasSprite(n)));
+        var missing = names.Where(n => !library.HasSprite(n)).ToList();
+        Assert.True(missing.Count == 0, "missing pictures: " + string.Join(", ", missing));
     }
 }
