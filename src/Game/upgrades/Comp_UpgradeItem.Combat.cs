@@ -10,16 +10,7 @@ public sealed partial class Comp_UpgradeItem
     private const int DAMAGE_MAX_LEVEL = 100;
 
     /// <summary>The grade index of a spaceship row, from the number at the end of its upgrade name.</summary>
-    public int CombatGradeIndex
-    {
-        get
-        {
-            int cut = uiItemInfo.upgradeType == UPGRADE_TYPE.ATTACKSPEED ? strAttackSpeedLength : strAttackDamageLength;
-            if (upgradeName.Length <= cut) return 0;
-            return int.TryParse(upgradeName.AsSpan(cut), System.Globalization.NumberStyles.None,
-                System.Globalization.CultureInfo.InvariantCulture, out var grade) ? Math.Clamp(grade - 1, 0, 29) : 0;
-        }
-    }
+    public int CombatGradeIndex => UpgradeCombatManager.GradeIndexOf(upgradeName);
 
     /// <summary>A spaceship row: the ship's picture on its kind's background with its tinted glow; the gauge of a speed row.</summary>
     private void InitCombatRow(UpgradeData data)

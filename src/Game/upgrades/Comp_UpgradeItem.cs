@@ -41,8 +41,8 @@ public sealed partial class Comp_UpgradeItem : Component
     public string itmeCombatName = "";
     public UIItemInfo uiItemInfo = new();
     public int upgradeMaxLv;
-    public readonly int strAttackSpeedLength = "COMBAT_ATTACKSPEED_".Length;
-    public readonly int strAttackDamageLength = "COMBAT_DAMAGE_".Length;
+    public readonly int strAttackSpeedLength = UpgradeCombatManager.PREFIX_ATTACKSPEED.Length;
+    public readonly int strAttackDamageLength = UpgradeCombatManager.PREFIX_DAMAGE.Length;
     public string upgradeName = "";
     public int upgradeLevel;
     public Comp_UpgradeSppedGuage? compUpgradeGuage;

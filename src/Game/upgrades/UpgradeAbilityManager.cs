@@ -6,16 +6,12 @@ namespace MergeStation;
 /// The system upgrade shop: 17 rows paid in jewels, each raising one system upgrade by a level. The four rows
 /// that raise the chance of creating grade 2 to 5 spaceships open with the best grade owned.
 /// </summary>
-public sealed partial class UpgradeAbilityManager : ShopPopupManager
+public sealed partial class UpgradeAbilityManager : UpgradeShopManager
 {
     protected override MainPopup Popup => MainPopup.UPGRADE_ABILITY;
 
-    public Dictionary<string, UpgradeData> dicItemDatas = new();
-    public List<Comp_UpgradeItem> listScrollItems = new();
-    /// <summary>The row template, the grid that lays the rows out and the scroll view around it.</summary>
+    /// <summary>The row template.</summary>
     public Prefab? itemPrefab;
-    public UIGrid? m_grid;
-    public UIScrollView? m_scrollView;
     public Comp_UpgradeItem? createGradeItem_2, createGradeItem_3, createGradeItem_4, createGradeItem_5;
 
     /// <summary>The rows in shop order: upgrade, picture, the Korean goal text.</summary>
@@ -46,7 +42,6 @@ public sealed partial class UpgradeAbilityManager : ShopPopupManager
     public void Init()
     {
         ClearRows();
-        dicItemDatas = new Dictionary<string, UpgradeData>();
         var table = UpgradeTableData.Get();
         foreach (var (entry, sprite, explain) in Rows)
         {
@@ -57,10 +52,9 @@ public sealed partial class UpgradeAbilityManager : ShopPopupManager
                 sprite, level, t?.resultPrice ?? 0, t?.cubeType ?? GAM.JEWEL, explain, NUMERICAL_PLACEHOLDER));
         }
 
-        int i = 0;
         foreach (var data in dicItemDatas.Values)
         {
-            var row = CreateRow(i++, data);
+            var row = CreateRow(itemPrefab, data);
             if (row == null) continue;
             switch (data.upgradeName)
             {
@@ -73,18 +67,6 @@ public sealed partial class UpgradeAbilityManager : ShopPopupManager
         SetCreateGradeItem();
         m_grid?.Reposition();
         m_scrollView?.ResetPosition();
-    }
-
-    private Comp_UpgradeItem? CreateRow(int index, UpgradeData data)
-    {
-        if (itemPrefab == null || m_grid == null) return null;
-        var obj = itemPrefab.Instantiate(m_grid.transform);
-        obj.SetActive(true);
-        var row = obj.GetComponent<Comp_UpgradeItem>();
-        if (row == null) return null;
-        row.Init(index, data);
-        listScrollItems.Add(row);
-        return row;
     }
 
     /// <summary>A buy request of row <paramref name="scrollIndex"/>; a refused one changes nothing and says nothing.</summary>
@@ -105,43 +87,12 @@ public sealed partial class UpgradeAbilityManager : ShopPopupManager
     }
 
     /// <summary>Refuses at the highest level or when the jewels fall short; otherwise takes the price.</summary>
-    public bool IsPurchase(string upgradeName)
+    public bool IsPurchase(string upgradeName) =>
+        dicItemDatas.TryGetValue(upgradeName, out var data) && TryCharge(data, data.price);
+
+    protected override void ClearRows()
     {
-        if (!dicItemDatas.TryGetValue(upgradeName, out var data)) return false;
-        var entry = UpgradeTableData.Get().GetUpgradeTable(upgradeName);
-        if (entry == null || data.level >= entry.maxLv) return false;
-        return UpgradePurse.TryPay(data.gamType, data.price);
-    }
-
-    /// <summary>The row's level and the price of its next purchase, redrawn.</summary>
-    public void SetItemData(string upgradeName, int itemIndex, int level)
-    {
-        if (!dicItemDatas.TryGetValue(upgradeName, out var data)) return;
-        data.level = level;
-        data.price = UpgradeTableData.Get().SetUpgradeTable(upgradeName, level)?.resultPrice ?? data.price;
-        if (itemIndex >= 0 && itemIndex < listScrollItems.Count) listScrollItems[itemIndex].SetInfo(data);
-    }
-
-    /// <summary>While the shop is open its buttons follow the balance, which the income changes every few seconds.</summary>
-    protected internal override void Update() => RefreshPurchaseFaces();
-
-    private void RefreshPurchaseFaces()
-    {
-        foreach (var row in listScrollItems) row.RefreshPurchaseFace();
-    }
-
-    protected internal override void OnDestroy() => ClearRows();
-
-    private void ClearRows()
-    {
-        foreach (var row in listScrollItems)
-        {
-            if (row == null || row.isDestroyed) continue;
-            row.gameObject.SetActive(false);
-            Destroy(row.gameObject);
-        }
-        listScrollItems.Clear();
-        dicItemDatas.Clear();
+        base.ClearRows();
         createGradeItem_2 = createGradeItem_3 = createGradeItem_4 = createGradeItem_5 = null;
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class UpgradeCombatManager
 
         if (kind == KIND_DAMAGE)
         {
-            int i = comp_UpgradeItem.CombatGradeIndex;
+            int i = GradeIndexOf(upgradeName);
             int level = UserData.Get().airFrameLv.lvDamage[i];
             int draw = World.Current.Random.Range(1, 101);
             if (draw > DamageSuccessPercent(level))
@@ -47,12 +47,10 @@ public sealed partial class UpgradeCombatManager
     public bool IsPurchase(string upgradeName, string UPGRADE_KEYWORD, Comp_UpgradeItem comp_UpgradeItem)
     {
         if (!dicItemDatas.TryGetValue(upgradeName, out var data)) return false;
-        var entry = UpgradeTableData.Get().GetUpgradeTable(upgradeName);
-        if (entry == null || data.level >= entry.maxLv) return false;
         int price = UPGRADE_KEYWORD == KIND_ATTACKSPEED
             ? comp_UpgradeItem.compUpgradeGuage?.immediatelyCubeCount ?? data.price
             : data.price;
-        return UpgradePurse.TryPay(data.gamType, price);
+        return TryCharge(data, price);
     }
 
     public void SuccessUpgradeDamage(int scrollIndex, string upgradeName, int combatGradeIndex)
@@ -67,7 +65,6 @@ public sealed partial class UpgradeCombatManager
     public void SuccessUpgradeSpeed(int scrollIndex, string upgradeName)
     {
         int i = GradeIndexOf(upgradeName);
-        if (i < 0) return;
         var air = UserData.Get().airFrameLv;
         int level = ++air.lvAttackSpeed[i];
         GameData.Get().SetDataUpgradeAttackSpeed(i, level);
@@ -116,12 +113,21 @@ public sealed partial class UpgradeCombatManager
     private static void Notice(InfomationText.INFO_TEXT text, InfomationText.INFO_TEXT_TYPE type) =>
         InfomationText.m_Instance?.ShowInfo(text, type, NOTICE_SECONDS, false);
 
-    /// <summary>The grade index of "COMBAT_ATTACKSPEED_n" or "COMBAT_DAMAGE_n"; -1 for any other name.</summary>
-    private static int GradeIndexOf(string upgradeName)
+    /// <summary>
+    /// The grade index of "COMBAT_DAMAGE_n" or "COMBAT_ATTACKSPEED_n": the name without its kind's prefix, minus 1,
+    /// kept within the 30 grades so a damaged name cannot reach outside the level lists.
+    /// </summary>
+    public static int GradeIndexOf(string upgradeName)
     {
-        var parts = upgradeName.Split('_');
-        if (parts.Length != 3 || !int.TryParse(parts[2], System.Globalization.NumberStyles.None,
-                System.Globalization.CultureInfo.InvariantCulture, out var grade)) return -1;
-        return grade >= 1 && grade <= SaveLoad.AIRFRAME_GRADE_COUNT ? grade - 1 : -1;
+        int cut = upgradeName.StartsWith(PREFIX_ATTACKSPEED, StringComparison.Ordinal) ? PREFIX_ATTACKSPEED.Length
+            : upgradeName.StartsWith(PREFIX_DAMAGE, StringComparison.Ordinal) ? PREFIX_DAMAGE.Length
+            : upgradeName.Length;
+        return int.TryParse(upgradeName.AsSpan(cut), System.Globalization.NumberStyles.None,
+            System.Globalization.CultureInfo.InvariantCulture, out var grade)
+            ? Math.Clamp(grade - 1, 0, SaveLoad.AIRFRAME_GRADE_COUNT - 1)
+            : 0;
     }
+
+    public const string PREFIX_DAMAGE = "COMBAT_DAMAGE_";
+    public const string PREFIX_ATTACKSPEED = "COMBAT_ATTACKSPEED_";
 }

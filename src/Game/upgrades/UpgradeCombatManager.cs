@@ -4,7 +4,7 @@ namespace MergeStation;
 /// The spaceship upgrade shop: for every grade owned, a damage row (gold, a chance that falls with the level)
 /// and an attack-speed row (a time gauge; free when full, or finished at once for jewels).
 /// </summary>
-public sealed partial class UpgradeCombatManager : ShopPopupManager
+public sealed partial class UpgradeCombatManager : UpgradeShopManager
 {
     protected override MainPopup Popup => MainPopup.UPGRADE_COMBAT;
 
@@ -12,12 +12,8 @@ public sealed partial class UpgradeCombatManager : ShopPopupManager
     public const string ATTACKSPEED_THUMB = "thumb_upgrade_AttackSpeed_";
     public const string ATTACKSPEED_EXPLAIN = "우주선 공격 속도 증가";
 
-    public Dictionary<string, UpgradeData> dicItemDatas = new();
-    public List<Comp_UpgradeItem> listScrollItems = new();
     public Prefab? damageItemPrefab;
     public Prefab? attackSpeedItemPrefab;
-    public UIGrid? m_grid;
-    public UIScrollView? m_scrollView;
     /// <summary>Where the success effects are created, and their template.</summary>
     public Transform? effectPanel;
     public Prefab? effectPrefab;
@@ -31,7 +27,6 @@ public sealed partial class UpgradeCombatManager : ShopPopupManager
     public void Init()
     {
         ClearRows();
-        dicItemDatas = new Dictionary<string, UpgradeData>();
         var infos = UserData.Get().userCombatInfo;
         for (int i = 0; i < infos.Count && i < SaveLoad.AIRFRAME_GRADE_COUNT; i++)
             if (infos[i].acquire) InitItem(i);
@@ -70,14 +65,8 @@ public sealed partial class UpgradeCombatManager : ShopPopupManager
     private void AddRow(Prefab? template, UpgradeData data)
     {
         dicItemDatas.Add(data.upgradeName, data);
-        if (template == null || m_grid == null) return;
-        var obj = template.Instantiate(m_grid.transform);
-        obj.SetActive(true);
-        var row = obj.GetComponent<Comp_UpgradeItem>();
-        if (row == null) return;
-        row.Init(listScrollItems.Count, data);
-        listScrollItems.Add(row);
-        m_grid.Reposition();
+        if (CreateRow(template, data) == null) return;
+        m_grid?.Reposition();
         m_scrollView?.ResetPosition();
     }
 
@@ -86,34 +75,5 @@ public sealed partial class UpgradeCombatManager : ShopPopupManager
     {
         for (int i = 1; i < listScrollItems.Count; i += 2)
             listScrollItems[i].compUpgradeGuage?.GuageUpdate();
-    }
-
-    /// <summary>The row's level and the price of its next purchase, redrawn.</summary>
-    public void SetItemData(string upgradeName, int itemIndex, int level)
-    {
-        if (!dicItemDatas.TryGetValue(upgradeName, out var data)) return;
-        data.level = level;
-        data.price = UpgradeTableData.Get().SetUpgradeTable(upgradeName, level)?.resultPrice ?? data.price;
-        if (itemIndex >= 0 && itemIndex < listScrollItems.Count) listScrollItems[itemIndex].SetInfo(data);
-    }
-
-    /// <summary>While the shop is open its buttons follow the balance and the gauges.</summary>
-    protected internal override void Update()
-    {
-        foreach (var row in listScrollItems) row.RefreshPurchaseFace();
-    }
-
-    protected internal override void OnDestroy() => ClearRows();
-
-    private void ClearRows()
-    {
-        foreach (var row in listScrollItems)
-        {
-            if (row == null || row.isDestroyed) continue;
-            row.gameObject.SetActive(false);
-            Destroy(row.gameObject);
-        }
-        listScrollItems.Clear();
-        dicItemDatas.Clear();
     }
 }
