@@ -9,9 +9,9 @@ public static partial class CombatGameLayout
     {
         var overlay = UiKit.Child(ui, "GameOver", Vector2.Zero);
         var bg = UiKit.Sprite(overlay.transform, "sprGameOverBG", "ui_white", Vector2.Zero, Screen.width + 40, Screen.height + 40, GAME_OVER_DEPTH);
-        bg.color = new Color(0.35f, 0f, 0.04f, 0.55f);
+        bg.color = new Color(0.35f, 0f, 0.04f, 1f);
         bg.hitBox = true;
-        view.tweenGameOverBG = Fade(bg, 0f, 1f, 0.8f, 0f);
+        view.tweenGameOverBG = Fade(bg, 0f, 0.6f, 0.8f, 0f);
         var title = UiKit.Sprite(overlay.transform, "sprGameOverTitle", Comp_PopupGameOver.TITLE_GAME_OVER, new Vector2(0, 120), 560, 120, GAME_OVER_DEPTH + 2);
         title.MakePixelPerfect();
         view.tweenGameOverTitle = Fade(title, 0f, 1f, 0.6f, 0.4f);

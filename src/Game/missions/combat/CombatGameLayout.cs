@@ -21,6 +21,7 @@ public static partial class CombatGameLayout
 
         scene.transCombatParent = UiKit.Child(world.transform, "CombatParent", Vector2.Zero).transform;
         scene.planetPrefab = PlanetPrefab.Create();
+        BuildEarth(world.transform);
         scene.deadLine = BuildDeadLine(world.transform);
         scene.explosionPrefab = EarthExplosionTemplate();
 
@@ -40,6 +41,16 @@ public static partial class CombatGameLayout
 
         manager.SetupScreen();
         return manager;
+    }
+
+    /// <summary>The top of the earth under the earth's line, which the planet must not reach.</summary>
+    private static void BuildEarth(Transform world)
+    {
+        var go = UiKit.Child(world, "Earth", new Vector2(0, -Screen.height / 2f + 150));
+        var earth = go.AddComponent<SpriteRenderer>();
+        earth.sprite = "combat_earth";
+        earth.size = new Vector2(Screen.width, 300);
+        earth.sortingOrder = 30;
     }
 
     /// <summary>The earth's line near the bottom: a glowing bar with a trigger that slides up into place.</summary>

@@ -13,7 +13,8 @@ public static class PlanetPrefab
     public const float SPRITE_SCALE = 1f / 3f;
     /// <summary>Gap between the planet's body and its gauge below it, in screen units.</summary>
     public const float HP_GAUGE_GAP = 34f;
-    public const int HP_PANEL_DEPTH = 5;
+    /// <summary>Under the screen's own widgets, so the game-over tint and the windows cover the gauge.</summary>
+    public const int HP_PANEL_DEPTH = -1;
     public const int GAUGE_WIDTH = 220;
     /// <summary>Drawn above the ships so a planet that has reached them stays in front.</summary>
     public const int SORTING_ORDER = 200;
