@@ -24,6 +24,8 @@ public static class CombatStageItemPrefab
         border.hitBox = true;
         item.sprBorder = border;
         item.btnGoCombatGame = border.gameObject.AddComponent<UIButton>();
+        // A press grows the whole card, not only its frame.
+        item.btnGoCombatGame.tweenTarget = root;
 
         var tab = UiKit.Sliced(t, "NumberTab", "stage_number_tab", new Vector2(0, 108), 76, 34, 3);
         item.lblStageNumber = UiKit.Label(tab.transform, "lblStageNumber", "", Vector2.Zero, 24, 4, UiKit.Gold);
@@ -59,6 +61,7 @@ public static class CombatStageItemPrefab
         lockGo.color = LockShade;
         lockGo.hitBox = true;
         item.btnLock = lockGo.gameObject.AddComponent<UIButton>();
+        item.btnLock.tweenTarget = root;
         UiKit.Sprite(lockGo.transform, "iconLock", "icon_lock", new Vector2(0, 42), 60, 60, 9);
     }
 }
