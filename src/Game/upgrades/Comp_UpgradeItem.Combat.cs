@@ -68,6 +68,18 @@ public sealed partial class Comp_UpgradeItem
     }
 
     private const float LOCKED_ALPHA = 0.45f;
+    private static readonly Color SuccessFlash = new(0.55f, 1f, 0.6f, 1f);
+    private static readonly Color FailFlash = new(1f, 0.35f, 0.35f, 1f);
+
+    /// <summary>The row's board flashes green after a successful damage upgrade and red after a failed one.</summary>
+    public void FlashResult(bool success)
+    {
+        if (sprBoard == null) return;
+        DOTween.Kill(sprBoard);
+        sprBoard.color = Color.white;
+        sprBoard.DOColor(success ? SuccessFlash : FailFlash, 0.12f).SetLoops(2, LoopType.Yoyo).SetEase(Ease.Linear)
+            .OnComplete(() => sprBoard.color = Color.white);
+    }
 
     /// <summary>
     /// The buy button's face: lit when the next purchase can be paid (orange when it is free), grey at the highest

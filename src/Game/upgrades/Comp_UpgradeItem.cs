@@ -49,6 +49,7 @@ public sealed partial class Comp_UpgradeItem : Component
 
     /// <summary>The button's face (greyed when the purchase cannot be made) and the lock shown instead of a locked button.</summary>
     public UISprite? sprPurchaseFace;
+    public UISprite? sprBoard;
     public GameObject? objLock;
 
     private GAM _gamType;

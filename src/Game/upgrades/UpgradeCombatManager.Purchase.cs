@@ -30,11 +30,13 @@ public sealed partial class UpgradeCombatManager
             {
                 Notice(InfomationText.INFO_TEXT.UPGRADE_FAIL, InfomationText.INFO_TEXT_TYPE.FAIL);
                 SoundManager.instance?.PlayUpgradeFail();
+                comp_UpgradeItem.FlashResult(false);
                 UpgradePurse.RefreshTopBar();
                 SaveLoad.SaveBasicData(UserData.Get().userBasicData);
                 return;
             }
             Notice(InfomationText.INFO_TEXT.UPGRADE_SUCCESS, InfomationText.INFO_TEXT_TYPE.SUCCESS);
+            comp_UpgradeItem.FlashResult(true);
             SuccessUpgradeDamage(scrollIndex, upgradeName, i);
         }
         else

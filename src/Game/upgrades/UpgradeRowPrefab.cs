@@ -31,6 +31,7 @@ public static class UpgradeRowPrefab
         // The row's board takes touches, so dragging anywhere on a row scrolls the list.
         var board = UiKit.Sliced(t, "Background", "ui_panel", Vector2.Zero, WIDTH, HEIGHT, 1);
         board.hitBox = true;
+        item.sprBoard = board;
 
         var thumbAt = new Vector2(THUMB_X, 8);
         bool ship = kind != Kind.Ability;
