@@ -7,20 +7,25 @@ public sealed partial class CombatPlane
     private static readonly Color OrbitTier2 = new(1, 0, 1, 1);
 
     /// <summary>Body, glow tint, engine animation and orbit effect of the unit's grade.</summary>
-    public void SetCombatImage()
+    public void SetCombatImage() =>
+        ApplyGradeLook(Math.Clamp(Data.grade, 1, MAX_GRADE), sprCombatPlane, sprNeon, aniCombatPlane, aniObit);
+
+    /// <summary>
+    /// Dresses any spaceship picture set in the look of a grade: body, glow tinted with the grade colour, engine
+    /// animation, and the orbit effect (hidden below its first grade). The exploration's spaceship wears it too.
+    /// </summary>
+    public static void ApplyGradeLook(int grade, SpriteRenderer? body, SpriteRenderer? neon, SpriteAnimator? engine, SpriteAnimator? orbitEffect)
     {
-        int grade = Math.Clamp(Data.grade, 1, MAX_GRADE);
-        int k = ImageNumber(grade);
-        string number = k.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (sprCombatPlane != null) sprCombatPlane.sprite = GLOBALCONST.SpriteName.ARR_NAME_COMBAT + number + strFirstIndex;
-        if (sprNeon != null)
+        string number = ImageNumber(grade).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (body != null) body.sprite = GLOBALCONST.SpriteName.ARR_NAME_COMBAT + number + strFirstIndex;
+        if (neon != null)
         {
-            sprNeon.sprite = GLOBALCONST.SpriteName.ARR_NAME_COMBAT + number + strLastIndex;
+            neon.sprite = GLOBALCONST.SpriteName.ARR_NAME_COMBAT + number + strLastIndex;
             var c = GLOBALCONST.GetCombatColor(grade - 1);
-            sprNeon.color = new Color(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
+            neon.color = new Color(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
         }
-        aniCombatPlane?.Play(GLOBALCONST.AnimationName.ARR_ANI_COMBAT_MOVE + number);
-        SetOrbit(grade);
+        engine?.Play(GLOBALCONST.AnimationName.ARR_ANI_COMBAT_MOVE + number);
+        SetOrbit(orbitEffect, grade);
     }
 
     /// <summary>The picture number of a grade from its template.</summary>
@@ -40,7 +45,7 @@ public sealed partial class CombatPlane
         return ("efct_obit_tier2", OrbitTier2);
     }
 
-    private void SetOrbit(int grade)
+    private static void SetOrbit(SpriteAnimator? aniObit, int grade)
     {
         if (aniObit == null) return;
         var orbit = OrbitOf(grade);

@@ -44,30 +44,13 @@ public sealed partial class CombatExplore : Component
         aniExplosion?.gameObject.SetActive(false);
     }
 
-    /// <summary>Body, tinted glow, engine animation and orbit of a station spaceship of the grade.</summary>
+    /// <summary>The look of a station spaceship of the grade, drawn in the exploration's orders.</summary>
     private void SetLook(int grade)
     {
-        string number = CombatPlane.ImageNumber(grade).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (sprCombatPlane != null)
-        {
-            sprCombatPlane.sprite = GLOBALCONST.SpriteName.ARR_NAME_COMBAT + number + "_1";
-            sprCombatPlane.sortingOrder = ORDER_BODY;
-        }
-        if (sprNeon != null)
-        {
-            sprNeon.sprite = GLOBALCONST.SpriteName.ARR_NAME_COMBAT + number + "_4";
-            var c = GLOBALCONST.GetCombatColor(grade - 1);
-            sprNeon.color = new Color(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
-            sprNeon.sortingOrder = ORDER_NEON;
-        }
-        aniCombatPlane?.Play(GLOBALCONST.AnimationName.ARR_ANI_COMBAT_MOVE + number);
+        CombatPlane.ApplyGradeLook(grade, sprCombatPlane, sprNeon, aniCombatPlane, aniObit);
+        if (sprCombatPlane != null) sprCombatPlane.sortingOrder = ORDER_BODY;
+        if (sprNeon != null) sprNeon.sortingOrder = ORDER_NEON;
         if (aniExplosion?.GetComponent<SpriteRenderer>() is { } boom) boom.sortingOrder = ORDER_EXPLOSION;
-        if (aniObit == null) return;
-        var orbit = CombatPlane.OrbitOf(grade);
-        aniObit.gameObject.SetActive(orbit != null);
-        if (orbit == null) return;
-        if (aniObit.GetComponent<SpriteRenderer>() is { } ring) ring.color = orbit.Value.tint;
-        aniObit.Play(orbit.Value.clip);
     }
 
     /// <summary>Turns by the held direction, then always flies forward.</summary>
