@@ -38,6 +38,32 @@ public class QuestBookTests
         Assert.Equal("Access tiem 10 minutes", Row(CONNECT_1).lblExplain.text);
     }
 
+    [Theory]
+    [InlineData(QUEST_TYPE.CONNECT_TIME)]
+    [InlineData(QUEST_TYPE.COMBAT_COMBINE)]
+    [InlineData(QUEST_TYPE.ENEMY_DESTROY)]
+    [InlineData(QUEST_TYPE.EXPLORE_TIME)]
+    [InlineData(QUEST_TYPE.PROTECT_PLANET)]
+    public void Each_kind_of_quest_fills_from_its_own_counter(QUEST_TYPE type)
+    {
+        var s = Open(w =>
+        {
+            // Every tier of one kind at the top tier's goal: exactly that kind's three rows are complete.
+            var b = w.Basic;
+            switch (type)
+            {
+                case QUEST_TYPE.CONNECT_TIME: Array.Fill(b.questConnectTime, 9600f); break;
+                case QUEST_TYPE.COMBAT_COMBINE: Array.Fill(b.questCombineCount, 800); break;
+                case QUEST_TYPE.ENEMY_DESTROY: Array.Fill(b.questEnemyDestroyCount, 3200); break;
+                case QUEST_TYPE.EXPLORE_TIME: Array.Fill(b.questExploreTime, 7200f); break;
+                case QUEST_TYPE.PROTECT_PLANET: Array.Fill(b.questProtectPlanetCount, 20); break;
+            }
+        });
+        foreach (var row in Quests.listCompQuestItem)
+            Assert.Equal(row.questType == type, row.isComplate);
+        Assert.Equal(3, Quests.listCompQuestItem.Count(r => r.isComplate));
+    }
+
     [Fact]
     public void A_claim_pays_once_and_keeps_what_lies_above_the_goal()
     {
