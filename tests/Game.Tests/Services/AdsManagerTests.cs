@@ -140,3 +140,23 @@ public class AdsManagerTests
         Assert.True(ads.BannerShown);
     }
 }
+
+public class SponsoredBreakSkipTests
+{
+    [Fact]
+    public void Closing_the_sponsored_break_early_pays_nothing_and_frees_the_next_video()
+    {
+        var s = new StationWorld().Open(w => w.Data.makeTime = 100000);
+        s.World.Ads = new SponsoredBreakAds();
+        s.Host.TapObject(s.Station.spaceStationUI.sprAdsAutoPlay!.gameObject);
+        s.Seconds(1f);
+        var skip = s.World.Find("SponsoredBreak")!.transform.Find("btnSkip")!;
+        s.Host.TapObject(skip.gameObject);
+        s.Seconds(SponsoredBreakAds.BREAK_SECONDS);
+
+        Assert.False(RewardManager.Get().isRewardAuto);
+        Assert.Null(s.World.Find("SponsoredBreak"));
+        Assert.Equal(BOUNS_TYPE.AUTO_PLAY, AdsManager.Get().bounsType);
+        Assert.True(s.World.Ads.IsRewardedVideoReady);
+    }
+}

@@ -9,6 +9,8 @@ public static class TutorialLayout
 {
     /// <summary>Above the station and the top bar, below the shop windows, so an open shop covers it.</summary>
     public const int PANEL_DEPTH = 35;
+    /// <summary>The pointer's depth while it points into an open shop window.</summary>
+    public const int WINDOW_POINTER_DEPTH = GameSceneLayout.DEPTH_SHOP + 5;
     public const int SPOT_SIZE = 256, RING_SIZE = 256, HAND_SIZE = 160;
     /// <summary>The spotlight's clear radius and the ring's radius in their pictures.</summary>
     public const float SPOT_CLEAR = 92f, RING_RADIUS = 104f;
@@ -29,6 +31,10 @@ public static class TutorialLayout
         manager.tutoStep_1 = Step(stationUi, 1, () => Find(stationUi, ABILITY_SHOP_BUTTON), AbilityShopAt, 62, autoClose: 6f);
         manager.tutoStep_2 = Step(stationUi, 2, () => launch?.transform, new Vector2(-262, -566), 86, autoClose: 0);
         manager.tutoStep_3 = Step(stationUi, 3, () => Find(stationUi, COMBAT_SHOP_BUTTON), CombatShopAt, 62, autoClose: 0);
+        // Inside the spaceship shop, step 3 points at the first row's buy button (the first grade's damage upgrade).
+        var inShop = manager.tutoStep_3.objStep!.GetComponent<TutorialOverlay>()!;
+        inShop.window = MainPopup.UPGRADE_COMBAT;
+        inShop.windowTarget = () => combatShop?.listScrollItems.FirstOrDefault()?.btnPurchhase?.transform;
         station.TutorialStep += manager.OnTutorialStep;
         if (combatShop != null) combatShop.TutorialStep += manager.OnTutorialStep;
         return manager;
@@ -53,7 +59,8 @@ public static class TutorialLayout
         var root = UiKit.Child(parent, "TutoStep_" + number, Vector2.Zero);
         var overlay = root.AddComponent<TutorialOverlay>();
         overlay.panel = root.AddComponent<UIPanel>();
-        overlay.panel.depth = PANEL_DEPTH;
+        overlay.panel.depth = overlay.stationDepth = PANEL_DEPTH;
+        overlay.windowDepth = WINDOW_POINTER_DEPTH;
         overlay.target = target;
         overlay.fallback = fallback;
         overlay.clearRadius = clearRadius;

@@ -4,8 +4,9 @@ namespace MergeStation;
 /// One tutorial overlay: the screen dimmed around a clear spotlight on its target, a pulsing ring on the
 /// target, a hand pointing at it and a text box. It takes no touches, so the player presses the real button
 /// through it. The dimming is strong for its first seconds, then eases to a light veil so the station stays
-/// playable while the step waits. It fades out while a shop window covers the station. An overlay that closes
-/// by itself does so after <see cref="autoCloseSeconds"/> or when its text box is tapped.
+/// playable while the step waits. While a shop window covers the station the overlay fades out, unless the step
+/// has a target in that window: then only the ring and the hand show, above the window, on that target.
+/// An overlay that closes by itself does so after <see cref="autoCloseSeconds"/> or when its text box is tapped.
 /// </summary>
 public sealed class TutorialOverlay : Component
 {
@@ -29,17 +30,28 @@ public sealed class TutorialOverlay : Component
     public float clearRadius = 80f;
     /// <summary>Seconds until the overlay closes itself; 0 keeps it until it is hidden.</summary>
     public float autoCloseSeconds;
+    /// <summary>The shop window in which the step has a target of its own, and that target (for example a buy button).</summary>
+    public MainPopup window = MainPopup.NON;
+    public Func<Transform?> windowTarget = () => null;
+    public float windowRadius = 60f;
+    public int stationDepth, windowDepth;
+
+    private enum Mode { Station, InWindow, Covered }
+    private Mode _mode;
 
     private float _shownFor;
     private float _alpha;
     private Vector2 _at;
     private Vector2 _pointing;
+    private float _radius;
 
     protected internal override void OnEnable()
     {
+        // A step appears at once (no fade-in), so the player sees it with the screen it belongs to.
         _shownFor = 0;
-        _alpha = 0;
-        Place();
+        _mode = CurrentMode();
+        _alpha = _mode == Mode.Covered ? 0f : 1f;
+        Apply();
         Animate();
     }
 
@@ -47,9 +59,16 @@ public sealed class TutorialOverlay : Component
     {
         float dt = World.Current.Clock.unscaledDeltaTime;
         _shownFor += dt;
-        bool covered = MainMenuManager.mainPopup != MainPopup.NON;
+        var mode = CurrentMode();
+        if (mode != _mode)
+        {
+            _mode = mode;
+            _alpha = 0;
+            Apply();
+        }
+        if (_mode == Mode.InWindow) PlacePointer(WindowTargetPosition(), windowRadius);
         bool closing = autoCloseSeconds > 0 && _shownFor >= autoCloseSeconds;
-        float goal = covered || closing ? 0f : 1f;
+        float goal = _mode == Mode.Covered || closing ? 0f : 1f;
         _alpha = goal > _alpha ? MathF.Min(goal, _alpha + dt / FADE_SECONDS) : MathF.Max(goal, _alpha - dt / FADE_SECONDS);
         if (closing && _alpha <= 0f)
         {
@@ -72,11 +91,34 @@ public sealed class TutorialOverlay : Component
         if (autoCloseSeconds > 0) _shownFor = autoCloseSeconds;
     }
 
-    /// <summary>Where the target is, in the overlay's own units.</summary>
-    public Vector2 TargetPosition()
+    private Mode CurrentMode()
     {
-        var t = target();
-        if (t == null || t.gameObject.isDestroyed) return fallback;
+        var open = MainMenuManager.mainPopup;
+        if (open == MainPopup.NON) return Mode.Station;
+        var t = open == window ? windowTarget() : null;
+        return t != null && !t.gameObject.isDestroyed && t.gameObject.activeInHierarchy ? Mode.InWindow : Mode.Covered;
+    }
+
+    /// <summary>Lays the overlay out for its mode: the whole overlay over the station, or only the pointer over a window.</summary>
+    private void Apply()
+    {
+        bool station = _mode != Mode.InWindow;
+        panel.depth = station ? stationDepth : windowDepth;
+        foreach (var d in dims) d.gameObject.SetActive(station);
+        spot.gameObject.SetActive(station);
+        box.gameObject.SetActive(station);
+        if (station) Place();
+        else PlacePointer(WindowTargetPosition(), windowRadius);
+    }
+
+    /// <summary>Where the target is, in the overlay's own units.</summary>
+    public Vector2 TargetPosition() => Local(target()) ?? fallback;
+
+    private Vector2 WindowTargetPosition() => Local(windowTarget()) ?? _at;
+
+    private Vector2? Local(Transform? t)
+    {
+        if (t == null || t.gameObject.isDestroyed) return null;
         var local = transform.InverseTransformPoint(t.position);
         return new Vector2(MathF.Round(local.X), MathF.Round(local.Y));
     }
@@ -88,8 +130,20 @@ public sealed class TutorialOverlay : Component
         spot.transform.localPosition = new Vector3(_at, 0);
         spot.width = spot.height = size;
         PlaceDims(size);
+        PlacePointer(_at, clearRadius);
 
-        int ringSize = (int)(clearRadius * 1.08f * TutorialLayout.RING_SIZE / TutorialLayout.RING_RADIUS);
+        // Well clear of the target, and of the notice line that shows over the lower part of the station.
+        float boxY = _at.Y < 0 ? _at.Y + size / 2f + BOX_GAP + box.height / 2f : _at.Y - size / 2f - BOX_GAP - box.height / 2f;
+        float half = Screen.height / 2f - box.height / 2f - 20;
+        box.transform.localPosition = new Vector3(0, Math.Clamp(boxY, -half, half), 0);
+    }
+
+    /// <summary>The ring around the point and the hand's turn towards it.</summary>
+    private void PlacePointer(Vector2 at, float radius)
+    {
+        _at = at;
+        _radius = radius;
+        int ringSize = (int)(radius * 1.08f * TutorialLayout.RING_SIZE / TutorialLayout.RING_RADIUS);
         ring.transform.localPosition = new Vector3(_at, 0);
         ring.width = ring.height = ringSize;
 
@@ -98,11 +152,6 @@ public sealed class TutorialOverlay : Component
         hand.transform.localRotationZ = turn;
         float rad = turn * MathF.PI / 180f;
         _pointing = new Vector2(-MathF.Sin(rad), MathF.Cos(rad));
-
-        // Well clear of the target, and of the notice line that shows over the lower part of the station.
-        float boxY = _at.Y < 0 ? _at.Y + size / 2f + BOX_GAP + box.height / 2f : _at.Y - size / 2f - BOX_GAP - box.height / 2f;
-        float half = Screen.height / 2f - box.height / 2f - 20;
-        box.transform.localPosition = new Vector3(0, Math.Clamp(boxY, -half, half), 0);
     }
 
     /// <summary>Four dark bands around the spotlight's square cover the rest of the screen without overlapping.</summary>
@@ -133,7 +182,7 @@ public sealed class TutorialOverlay : Component
         foreach (var d in dims) d.alpha = shade;
         spot.alpha = shade;
         float beat = 0.5f + 0.5f * MathF.Sin(_shownFor * 6f);
-        var tip = _at - _pointing * (clearRadius * 0.55f + 22f * beat);
+        var tip = _at - _pointing * (_radius * 0.55f + 22f * beat);
         var tipOffset = TutorialLayout.HAND_TIP * (hand.width / (float)TutorialLayout.HAND_SIZE);
         float rad = hand.transform.localRotationZ * MathF.PI / 180f;
         var turned = new Vector2(tipOffset.X * MathF.Cos(rad) - tipOffset.Y * MathF.Sin(rad), tipOffset.X * MathF.Sin(rad) + tipOffset.Y * MathF.Cos(rad));

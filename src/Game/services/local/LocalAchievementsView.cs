@@ -50,7 +50,7 @@ public static class LocalAchievementsView
         var panel = view.AddComponent<UIPanel>();
         panel.depth = LocalServiceBoard.PANEL_DEPTH + 1;
         panel.clipping = UIPanel.Clipping.SoftClip;
-        panel.baseClipRegion = new Vector4(0, LIST_TOP - LIST_HEIGHT / 2f - 10, ROW_WIDTH + 20, LIST_HEIGHT);
+        panel.baseClipRegion = new Vector4(0, LIST_TOP - LIST_HEIGHT / 2f + 14, ROW_WIDTH + 40, LIST_HEIGHT);
         view.AddComponent<UIScrollView>().movement = UIScrollView.Movement.Vertical;
 
         for (int i = 0; i < entries.Count; i++)
