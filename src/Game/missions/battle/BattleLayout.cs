@@ -25,15 +25,18 @@ public static partial class BattleLayout
 
     private static void BuildHud(Transform ui, BattleGameManager.BattleGameUI hud)
     {
-        var ribbon = UiKit.Sliced(ui, "StageHud", BattleArt.HUD_PANEL, new Vector2(-150, 520), 300, 60, 2);
-        hud.lblStageHud = UiKit.Label(ribbon.transform, "lblStageHud", "", Vector2.Zero, 32, 3, UiKit.Gold);
+        // Slim and see-through: the enemies enter the screen right under it.
+        var ribbon = UiKit.Sliced(ui, "StageHud", BattleArt.HUD_PANEL, new Vector2(-200, 532), 250, 48, 2);
+        ribbon.alpha = 0.85f;
+        hud.lblStageHud = UiKit.Label(ribbon.transform, "lblStageHud", "", Vector2.Zero, 28, 3, UiKit.Gold);
 
-        var gold = UiKit.Sliced(ui, "RunGold", BattleArt.HUD_PANEL, new Vector2(170, 520), 240, 60, 2);
-        UiKit.Sprite(gold.transform, "Icon", BattleArt.HUD_GOLD, new Vector2(-92, 0), 44, 44, 3);
-        hud.lblRunGold = UiKit.Label(gold.transform, "lblRunGold", "+0", new Vector2(16, 0), 30, 3);
+        var gold = UiKit.Sliced(ui, "RunGold", BattleArt.HUD_PANEL, new Vector2(205, 532), 210, 48, 2);
+        gold.alpha = 0.85f;
+        UiKit.Sprite(gold.transform, "Icon", BattleArt.HUD_GOLD, new Vector2(-80, 0), 38, 38, 3);
+        hud.lblRunGold = UiKit.Label(gold.transform, "lblRunGold", "+0", new Vector2(14, 0), 28, 3);
         hud.lblRunGold.overflowMethod = UILabel.Overflow.ShrinkContent;
-        hud.lblRunGold.width = 170;
-        hud.lblRunGold.height = 40;
+        hud.lblRunGold.width = 150;
+        hud.lblRunGold.height = 36;
 
         hud.gameLevel = UiKit.Label(ui, "lblGameLevel", "", new Vector2(0, 140), 76, 20);
         hud.gameLevel.spacingX = 4;

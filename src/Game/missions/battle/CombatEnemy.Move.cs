@@ -22,6 +22,7 @@ public sealed partial class CombatEnemy
     {
         float dt = World.Current.Clock.deltaTime;
         float speedFactor = Lumo_TimeManager.Get().battleGameTime;
+        HitFlashProc(dt);
 
         isShorMoveTimeTotal += dt * speedFactor;
         if (isShortMove) ShortMoveProc(dt);
@@ -36,6 +37,13 @@ public sealed partial class CombatEnemy
         var p = transform.localPosition;
         if (p.X <= -SIDE_MAX || p.X >= SIDE_MAX) vLook = new Vector3(-vLook.X, vLook.Y, vLook.Z);
         transform.localPosition = p + vLook * ((dropBasicSpeed + accleration) * dt * speedFactor);
+    }
+
+    private void HitFlashProc(float dt)
+    {
+        if (_hitFlash <= 0 || sprCombat == null) return;
+        _hitFlash -= dt;
+        sprCombat.color = _hitFlash > 0 ? HitTint : Color.white;
     }
 
     /// <summary>Starts a dash (0), a swerve left (1) or a swerve right (2).</summary>

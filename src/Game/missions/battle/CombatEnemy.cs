@@ -44,6 +44,12 @@ public sealed partial class CombatEnemy : Component, IMissileTarget
     public CombatPlane? targetCombat;
 
     private static readonly Vector3 Down = new(0, -1, 0);
+    /// <summary>A hit that leaves the enemy alive tints its body red for a moment.</summary>
+    private const float HIT_FLASH_SECONDS = 0.08f;
+    private static readonly Color HitTint = new(1f, 0.45f, 0.45f, 1f);
+
+    private double _shownHp;
+    private float _hitFlash;
 
     public void Init(BattleGameBalanceManager manager, int level, Vector3 position, float scale, int grade, double hp, ENEMY_TYPE type)
     {
@@ -56,6 +62,7 @@ public sealed partial class CombatEnemy : Component, IMissileTarget
         transform.localPosition = position;
         transform.localScale = new Vector3(scale, scale, 1);
         myHP = hp;
+        _shownHp = hp;
         guageDelta = hp > 0 ? 1 / hp : 0;
         SetCombatImage(grade);
         dropBasicSpeed = type == ENEMY_TYPE.BOSS ? 35 : 50;
@@ -91,6 +98,8 @@ public sealed partial class CombatEnemy : Component, IMissileTarget
     /// <summary>At or below 0 the hit points become 0 and a living enemy is destroyed, once; the bar follows.</summary>
     public void CheckHp()
     {
+        if (myHP < _shownHp && myHP > 0) _hitFlash = HIT_FLASH_SECONDS;
+        _shownHp = myHP;
         if (myHP <= 0)
         {
             myHP = 0;
