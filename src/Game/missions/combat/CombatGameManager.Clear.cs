@@ -6,6 +6,8 @@ public sealed partial class CombatGameManager
 {
     public const float CLEAR_FLY_DELAY = 1f;
     public const float CUBE_TEXT_RISE = 50f;
+    /// <summary>Highest point the reward cubes and label start from, under the top bar and the boards.</summary>
+    public const float REWARD_TOP_Y = 420f;
 
     /// <summary>
     /// Called by a planet as it is destroyed. Once no planet is left: the stage's record and stars, the next stage
@@ -37,7 +39,8 @@ public sealed partial class CombatGameManager
         int r = stage.takeCubeCount;
         cubeRedCount = r;
         var at = destroyPlanet is GameObject go ? go.transform.localPosition : Vector3.Zero;
-        CreateCube(GAM.RED, r, at);
+        // A planet shot down as it comes in is still under the top bar; its reward shows just below the bar.
+        CreateCube(GAM.RED, r, new Vector3(at.X, Math.Min(at.Y, REWARD_TOP_Y), at.Z));
 
         var basic = user.userBasicData;
         basic.nJewel = RewardManager.SafeAdd(basic.nJewel, r);
