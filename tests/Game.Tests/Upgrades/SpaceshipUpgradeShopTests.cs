@@ -148,7 +148,8 @@ public class SpaceshipUpgradeShopTests
 
         // The full gauge waits; tapping it takes the free level and starts the next gauge empty.
         s.OpenCombatShop();
-        s.Host.TapObject(gauge.sprGuageLayer!.gameObject);
+        var tapAt = s.Host.ReferencePositionOf(gauge.sprGuageLayer!.gameObject);
+        s.Host.Tap(tapAt);
         s.Host.Frame();
         Assert.Equal(2, s.User.airFrameLv.lvAttackSpeed[0]);
         Assert.Equal(0.6875f, s.Data.combatAttackSpeed[0], 5);
@@ -158,6 +159,13 @@ public class SpaceshipUpgradeShopTests
         Assert.Equal("2", s.SavedField(AIRFRAME, "combatAttackSpeed_1"));
         Assert.Equal("Level 2", Text(row.uiItemInfo.level));
         Assert.Equal("00:00:10", Text(gauge.lblGuageTime));
+
+        // The success effect plays where the player touched and is gone within a second.
+        var effects = StationWorld.Under<EffectUpgrade>(s.CombatShop().effectPanel!);
+        var effect = Assert.Single(effects);
+        Assert.True(Vector2.Distance(tapAt, s.ScreenOf(effect)) < 0.01f);
+        s.Seconds(0.7f);
+        Assert.Empty(StationWorld.Under<EffectUpgrade>(s.CombatShop().effectPanel!));
     }
 
     [Fact]
