@@ -110,6 +110,7 @@ public class LocalServicesTests
             Assert.True(file.IsReady);
             file.LogEvent("Get_Star Hawk\nII");
             file.LogEvent("Reward_CubeBonus", new[] { KeyValuePair.Create("kind", "GOLD"), KeyValuePair.Create("amount", "40") });
+            Assert.Equal((byte)'2', File.ReadAllBytes(file.FilePath)[0]);
             var lines = File.ReadAllLines(file.FilePath);
             Assert.Equal(new[] { "2024-05-01T10:00:00 Get_Star_Hawk_II", "2024-05-01T10:00:00 Reward_CubeBonus kind=GOLD amount=40" }, lines);
 

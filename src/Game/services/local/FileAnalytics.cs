@@ -14,6 +14,7 @@ public sealed class FileAnalytics : IAnalytics
     public const string FILE_NAME = "analytics.log";
     public const long MAX_BYTES = 256 * 1024;
 
+    private static readonly UTF8Encoding NoBom = new(false);
     private readonly string _path;
     private bool _failed;
 
@@ -39,7 +40,7 @@ public sealed class FileAnalytics : IAnalytics
         {
             var info = new FileInfo(_path);
             if (info.Exists && info.Length > MAX_BYTES) File.Move(_path, _path + ".1", overwrite: true);
-            File.AppendAllText(_path, line.ToString(), Encoding.UTF8);
+            File.AppendAllText(_path, line.ToString(), NoBom);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
