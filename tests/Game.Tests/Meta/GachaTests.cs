@@ -89,8 +89,10 @@ public class GachaTests
         Assert.Equal(gold0 + gold, s.Basic.nGold);
         Assert.Equal(jewels0 + jewels, s.Basic.nJewel);
         Assert.Equal(roster0 + (shipGrade > 0 ? 1 : 0), s.Roster.Count);
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
         if (shipGrade > 0) Assert.Equal(shipGrade, s.Roster[^1].Data.grade);
-        else Assert.Equal(s.Basic.nGold.ToString(System.Globalization.CultureInfo.InvariantCulture), s.SavedBasic("Gold"));
+        if (gold > 0) Assert.Equal(s.Basic.nGold.ToString(inv), s.SavedBasic("Gold"));
+        if (jewels > 0) Assert.Equal(s.Basic.nJewel.ToString(inv), s.SavedBasic("Jewel"));
     }
 
     [Fact]

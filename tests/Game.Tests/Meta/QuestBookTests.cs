@@ -204,23 +204,9 @@ public class QuestBookTests
     [Fact]
     public void A_korean_player_gets_the_korean_rows()
     {
-        var s = new ShellKoreanStation();
+        new MergeStation.Tests.Shell.ShellWorld("ko").OpenStation();
         Assert.Equal("접속 시간 1단계", Row(CONNECT_1).lblTitle.text);
+        Assert.Equal("접속시간 10분 달성", Row(CONNECT_1).lblExplain.text);
         Assert.Equal("보상 받기", Row(CONNECT_1).lblClaim.text);
-        _ = s;
-    }
-
-    /// <summary>The station started in Korean.</summary>
-    private sealed class ShellKoreanStation : GameFixture
-    {
-        public ShellKoreanStation() : base("ko", null, null)
-        {
-            Store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
-            World.LoadSceneNow(GameBootstrap.GameScene);
-            Host.Frame();
-            MainMenuManager.m_Instance!.SceneTransition(MainMenu.STATION);
-            Host.RunUntil(() => MainMenuManager.mainScene == MainMenu.STATION, 5f);
-            Host.Frame();
-        }
     }
 }

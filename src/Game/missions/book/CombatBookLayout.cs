@@ -94,10 +94,9 @@ public static class CombatBookLayout
         spring.itemWidth = ITEM_WIDTH;
         book.combatBookItemPrefab = new Prefab("CombatBookItem", BuildItem);
 
-        var count = UiKit.Sprite(c, "CollectionIcon", "icon_book", new Vector2(-60, -475), 48, 48, D);
+        UiKit.Sprite(c, "CollectionIcon", "icon_book", new Vector2(-60, -475), 48, 48, D);
         book.lblCollection = UiKit.Label(c, "lblCollection", "", new Vector2(-28, -475), 30, D, UiKit.Pale);
         book.lblCollection.pivot = UIWidget.Pivot.Left;
-        _ = count;
     }
 
     /// <summary>One card: the framed board (tap target), the glow and body, the grade number and a lock while not owned.</summary>
