@@ -31,6 +31,7 @@ internal sealed class ExplorePictures : IArtFamily
         c.Sprite("explore_btn_turn", 200, 200, (k, _) => TurnPad(k, 200, pressed: false));
         c.Sprite("explore_btn_turn_pressed", 200, 200, (k, _) => TurnPad(k, 200, pressed: true));
         c.Sprite("explore_gauge_icon", 72, 72, (k, _) => Hourglass(k, 72));
+        c.Sprite("explore_pointer", 64, 64, (k, _) => Pointer(k, 64));
     }
 
     /// <summary>A teal and blue nebula whose noise repeats over the tile in both directions.</summary>
@@ -142,6 +143,23 @@ internal sealed class ExplorePictures : IArtFamily
         tri.LineTo(end.X, end.Y + hs * 1.1f);
         tri.Close();
         k.DrawPath(tri, head);
+    }
+
+    /// <summary>A glowing green chevron pointing up, towards a big cube out of sight.</summary>
+    private static void Pointer(SKCanvas k, int size)
+    {
+        float c = size / 2f;
+        using var path = new SKPath();
+        path.MoveTo(c, size * 0.12f);
+        path.LineTo(size * 0.86f, size * 0.78f);
+        path.LineTo(c, size * 0.6f);
+        path.LineTo(size * 0.14f, size * 0.78f);
+        path.Close();
+        using (var glow = Paints.Glow(Palette.WithAlpha(Palette.CubeGreen, 0.8f), size * 0.08f)) k.DrawPath(path, glow);
+        using (var fill = Paints.Linear(new SKPoint(c, size * 0.12f), new SKPoint(c, size * 0.78f), [new SKColor(210, 255, 220), Palette.CubeGreen]))
+            k.DrawPath(path, fill);
+        using var edge = Paints.Stroke(new SKColor(20, 90, 40), size * 0.03f);
+        k.DrawPath(path, edge);
     }
 
     /// <summary>An hourglass for the time gauge.</summary>

@@ -12,4 +12,5 @@ public static class ExploreArtNames
     public const string TURN_PAD_PRESSED = "explore_btn_turn_pressed";
     public const string GAUGE_ICON = "explore_gauge_icon";
     public const string TRAIL = "explore_trail";
+    public const string POINTER = "explore_pointer";
 }

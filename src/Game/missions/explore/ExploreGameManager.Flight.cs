@@ -71,5 +71,6 @@ public sealed partial class ExploreGameManager
     {
         exploreGameUI.compGuage.isStart = true;
         isReadCompleted = true;
+        ExploreHud.ShowGo(exploreGameUI.lblGo);
     }
 }

@@ -30,6 +30,8 @@ public sealed partial class ExploreGameManager : ScreenHooks
         /// <summary>Copies of the station's stock counter and build gauge, which keep running during the run.</summary>
         public UILabel? uiMakeCount;
         public UISprite? uiGuageBar;
+        /// <summary>"Go!" shown as the flight starts.</summary>
+        public UILabel? lblGo;
     }
 
     /// <summary>The screen's game-world objects.</summary>

@@ -25,6 +25,18 @@ public static class ExploreHud
         ShowHeld(ui.btnMoveRight, false);
     }
 
+    /// <summary>The "Go!" banner pops in and fades away.</summary>
+    public static void ShowGo(UILabel? label)
+    {
+        if (label == null) return;
+        DOTween.Kill(label);
+        DOTween.Kill(label.transform);
+        label.alpha = 1f;
+        label.transform.localScale = new Vector3(0.4f, 0.4f, 1);
+        label.transform.DOScale(1f, 0.35f).SetEase(Ease.OutBack);
+        label.DOFade(0f, 0.5f).SetDelay(0.6f);
+    }
+
     /// <summary>A held turn pad lights up.</summary>
     public static void ShowHeld(GameObject? pad, bool held)
     {

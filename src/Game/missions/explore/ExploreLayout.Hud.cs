@@ -59,6 +59,24 @@ public static partial class ExploreLayout
         manager.exploreGameUI.uiGuageBar = gauge;
     }
 
+    /// <summary>The arrow at the view's edge towards the nearest big cube out of sight.</summary>
+    private static void BuildPointer(ExploreGameManager manager, Transform ui)
+    {
+        var arrow = UiKit.Sprite(ui, "Pointer", ExploreArtNames.POINTER, Vector2.Zero, 76, 76, DEPTH_HUD - 1);
+        arrow.enabled = false;
+        var pointer = arrow.gameObject.AddComponent<ExplorePointer>();
+        pointer.manager = manager;
+        pointer.arrow = arrow;
+    }
+
+    /// <summary>"Go!" when the spaceship is in place and the time starts to run.</summary>
+    private static void BuildGoBanner(ExploreGameManager manager, Transform ui)
+    {
+        var go = UiKit.Label(ui, "lblGo", ExploreTexts.Go, new Vector2(0, 200), 72, DEPTH_HUD + 5, UiKit.Gold);
+        go.alpha = 0f;
+        manager.exploreGameUI.lblGo = go;
+    }
+
     /// <summary>How to play, shown while the spaceship comes in and fading once it flies.</summary>
     private static void BuildHint(Transform ui)
     {

@@ -22,6 +22,8 @@ public static partial class ExploreLayout
         BuildPads(manager, uiRoot);
         BuildStationStock(manager, uiRoot);
         BuildHint(uiRoot);
+        BuildPointer(manager, uiRoot);
+        BuildGoBanner(manager, uiRoot);
         manager.exploreGameUI.cubeTextPrefab = CubeTextPrefab();
         return manager;
     }
