@@ -99,6 +99,7 @@ public abstract class BasePlanet : Component
     public void ClashMissile(double damage)
     {
         if (!IsLive || IsEarthCollision) return;
+        HitFlash();
         myHP -= damage;
         if (myHP <= 0)
         {
@@ -110,6 +111,17 @@ public abstract class BasePlanet : Component
         SetDataChanged();
     }
 
+    private static readonly Color HitTint = new(1f, 0.62f, 0.55f, 1f);
+    private Tween? _hitFlash;
+
+    /// <summary>The picture flushes red at every hit and fades back.</summary>
+    private void HitFlash()
+    {
+        _hitFlash?.Kill();
+        sprPlanet.color = HitTint;
+        _hitFlash = sprPlanet.DOColor(Color.white, 0.15f).SetEase(Ease.OutQuad);
+    }
+
     public void ClashEarth()
     {
         IsMove = false;
@@ -119,6 +131,7 @@ public abstract class BasePlanet : Component
     /// <summary>Fades the planet out of play: invisible, untouchable, no gauge.</summary>
     public void HidePlanet()
     {
+        _hitFlash?.Kill();
         var c = sprPlanet.color;
         sprPlanet.color = new Color(c.r, c.g, c.b, 0f);
         collider.enabled = false;
