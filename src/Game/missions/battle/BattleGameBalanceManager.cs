@@ -43,6 +43,8 @@ public sealed class BattleGameBalanceManager : Singleton<BattleGameBalanceManage
         stageLevel = stage;
         waveLevel = wave;
         bossGrade = BossGradeOf(stage);
+        // Rows count from the wave's own first enemy, so every wave starts at the bottom row again.
+        totalEnemy = 0;
         var info = EnemyInfoOf(stage);
 
         if (stage == FINAL_LEVEL && wave == WAVE_MAX)

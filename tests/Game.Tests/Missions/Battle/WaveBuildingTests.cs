@@ -40,6 +40,22 @@ public class WaveBuildingTests
     }
 
     [Fact]
+    public void Each_wave_starts_at_the_bottom_row_even_after_earlier_waves_of_the_run()
+    {
+        var b = new BattleWorld();
+        for (int wave = 1; wave <= 4; wave++)
+        {
+            Build(b, 1, wave);
+            b.Waves.listEnemy.Clear(); // the wave is shot down before the next one comes
+        }
+        var (normal, middle, king) = Build(b, 1, 5);
+
+        Assert.Equal(new Vector2(-285, 550), At(normal[0]));
+        Assert.All(middle, m => Assert.Equal(1150, At(m).Y));
+        Assert.Equal(1280, At(Assert.Single(king)).Y);
+    }
+
+    [Fact]
     public void The_fifth_wave_of_level_1_has_middle_grades_3_2_2_3_and_a_grade_1_king_at_the_top_twice_as_big()
     {
         var b = new BattleWorld();
