@@ -36,6 +36,10 @@ public class QuestBookTests
             for (int t = 1; t <= 3; t++) Assert.Equal(t == table[i].questLv, row.thumb_Lv[t - 1].gameObject.activeSelf);
         }
         Assert.Equal("Access tiem 10 minutes", Row(CONNECT_1).lblExplain.text);
+        var language = LanguageManager.m_Instance!;
+        Assert.Equal("Quest book", language.questTitle!.text);
+        Assert.Equal(2, language.questTitle.spacingX);
+        Assert.Equal("Claim All", language.questClaimAll!.text);
     }
 
     [Theory]

@@ -37,6 +37,13 @@ public static class QuestBookLayout
         quest.redCubePrefab = new Prefab("RedCube", BuildCube);
         quest.btnAllTake = UiKit.Button(content, "btnAllTake", "orange", LanguageData.Text(LanguageData.LOCALIZATION.ClaimAll),
             new Vector2(0, -410), 300, 84, PopupWindow.CONTENT_DEPTH);
+
+        // The English layout relabels the window's title and the claim-all caption when the game starts.
+        if (window.GetComponentInParent<LanguageManager>() is { } language)
+        {
+            language.questTitle = window.transform.FindDeep("lblTitle")?.gameObject.GetComponent<UILabel>();
+            language.questClaimAll = quest.btnAllTake.transform.Find("Caption")?.gameObject.GetComponent<UILabel>();
+        }
         return quest;
     }
 
