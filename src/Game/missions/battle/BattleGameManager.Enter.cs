@@ -82,10 +82,11 @@ public sealed partial class BattleGameManager
     {
         var parent = battleGame.transCombatParent;
         if (parent == null) return;
+        // The roster itself is put in grade order, highest first, as the planet combat game does.
+        var manager = CombatPlaneManager.Get();
+        manager.CombatPlaneGradeSortDescnedingOrder(User.haveCombatPlane);
         _sortedRoster.Clear();
         _sortedRoster.AddRange(User.haveCombatPlane.Where(u => !u.isDestroyed));
-        var manager = CombatPlaneManager.Get();
-        manager.CombatPlaneGradeSortDescnedingOrder(_sortedRoster);
         for (int i = 0; i < soriteCombatMax && i < _sortedRoster.Count; i++)
         {
             var obj = manager.CreateCombatPlane(parent);

@@ -19,8 +19,8 @@ public class BattleEntryTests
         b.Seconds(2.1f);
         var places = GLOBALCONST.SoritePosBattleGame.Take(6).Select(p => new Vector2(p.X, p.Y));
         Assert.Equal(places, b.Fleet.Select(u => new Vector2(u.transform.localPosition.X, u.transform.localPosition.Y)));
-        // The station keeps its own roster.
-        Assert.Equal(8, b.Game.Roster.Count);
+        // The station keeps every spaceship, now in grade order, highest first, as after a planet combat.
+        Assert.Equal(new[] { 9, 7, 7, 5, 4, 3, 2, 1 }, b.Game.Roster.Select(u => u.Data.grade));
     }
 
     [Fact]
