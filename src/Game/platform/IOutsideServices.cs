@@ -1,21 +1,35 @@
 namespace MergeStation.Platform;
 
-/// <summary>Advertising: a banner and rewarded videos.</summary>
+/// <summary>The settings an advertising service is started with.</summary>
+public readonly record struct AdConfiguration(bool logging, bool userConsent, bool underAgeOfConsent, bool doNotSell);
+
+/// <summary>Advertising: a banner, interstitials and rewarded videos.</summary>
 public interface IAdvertising
 {
+    /// <summary>Settings applied before <see cref="Initialize"/>; a service without such settings ignores them.</summary>
+    void Configure(AdConfiguration configuration) { }
     void Initialize();
     bool IsBannerReady { get; }
+    /// <summary>Puts the banner along the top edge, centred; done once before it is first shown.</summary>
+    void PlaceBannerTopCentre() { }
     void ShowBanner();
     void HideBanner();
+    bool IsInterstitialReady => false;
+    void ShowInterstitial() { }
     bool IsRewardedVideoReady { get; }
     /// <summary>Shows a rewarded video; exactly one of the callbacks runs later on the game thread.</summary>
     void ShowRewardedVideo(Action onFinished, Action onSkipped, Action onFailed);
 }
 
+/// <summary>The settings a game-service client is started with.</summary>
+public readonly record struct GameServiceConfiguration(bool savedGames, bool debugLogging);
+
 /// <summary>Game service: sign-in, leaderboard and achievements.</summary>
 public interface IGameService
 {
     void Configure();
+    /// <summary>Configuration with settings; a service without such settings configures as it always does.</summary>
+    void Configure(GameServiceConfiguration configuration) => Configure();
     void SignIn(Action<bool> onResult);
     bool IsSignedIn { get; }
     void ShowLeaderboard();

@@ -116,6 +116,7 @@ public class AdsManagerTests
         s.World.Ads = ads;
         s.Open();
         Assert.Equal(1, ads.Initialized);
+        Assert.Equal(new AdConfiguration(logging: true, userConsent: true, underAgeOfConsent: false, doNotSell: false), ads.Configured);
         Assert.Equal(ready, ads.BannerShown);
 
         AdsManager.Get().HideShowBannerDelay(10f);
@@ -124,6 +125,8 @@ public class AdsManagerTests
         Assert.False(ads.BannerShown);
         s.Seconds(0.4f);
         Assert.Equal(ready, ads.BannerShown);
+        // The banner is placed once, the first time it shows.
+        Assert.Equal(ready ? 1 : 0, ads.Placed);
     }
 
     [Fact]

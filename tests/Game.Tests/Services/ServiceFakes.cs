@@ -10,9 +10,12 @@ internal sealed class HeldVideoAds : IAdvertising
     public int Requests;
     public bool BannerReady { get; set; } = true;
     public bool BannerShown { get; private set; }
-    public int Initialized;
+    public int Initialized, Placed;
+    public AdConfiguration? Configured;
 
+    public void Configure(AdConfiguration configuration) => Configured = configuration;
     public void Initialize() => Initialized++;
+    public void PlaceBannerTopCentre() => Placed++;
     public bool IsBannerReady => BannerReady;
     public void ShowBanner() => BannerShown = true;
     public void HideBanner() => BannerShown = false;

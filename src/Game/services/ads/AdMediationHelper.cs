@@ -16,10 +16,14 @@ public sealed class AdMediationHelper : Component
     private static IAdvertising Service => World.Current.Ads;
     private static ILog Log => World.Current.Log;
 
+    /// <summary>Logging on, consent given, not under the age of consent, the do-not-sell flag off.</summary>
+    public static readonly AdConfiguration Configuration = new(logging: true, userConsent: true, underAgeOfConsent: false, doNotSell: false);
+
     /// <summary>Starts the service and asks for the banner; run once before the first frame.</summary>
     public void Init()
     {
         isTimes = true;
+        Service.Configure(Configuration);
         Service.Initialize();
         Log.Info("광고 서비스 시작");
         ShowBannerAd();
@@ -32,15 +36,23 @@ public sealed class AdMediationHelper : Component
             Log.Info("배너 광고가 준비되지 않았습니다");
             return;
         }
-        // The service keeps the banner's place (top, centred) once it has been set.
-        isTimes = false;
+        // The service keeps the banner's place once it has been set.
+        if (isTimes)
+        {
+            isTimes = false;
+            Service.PlaceBannerTopCentre();
+        }
         Service.ShowBanner();
     }
 
     public void HideBannerAd() => Service.HideBanner();
 
-    /// <summary>The game shows no interstitial; kept for the service's completeness.</summary>
-    public void ShowInterstitial() => Log.Info("전면 광고는 사용하지 않습니다");
+    /// <summary>No operation of the game shows an interstitial; kept for the service's completeness.</summary>
+    public void ShowInterstitial()
+    {
+        if (Service.IsInterstitialReady) Service.ShowInterstitial();
+        else Log.Info("전면 광고가 준비되지 않았습니다");
+    }
 
     /// <summary>Shows a rewarded video if one is ready; otherwise the request is dropped with a log line.</summary>
     public void ShowVideo()

@@ -18,10 +18,13 @@ public sealed class GameServiceHelper : Component
     private static IGameService Service => World.Current.GameService;
     private static ILog Log => World.Current.Log;
 
+    /// <summary>Saved games enabled, debug logging on.</summary>
+    public static readonly GameServiceConfiguration Configuration = new(savedGames: true, debugLogging: true);
+
     /// <summary>Configures the client, then signs in at the end of the current frame.</summary>
     public void Init()
     {
-        Service.Configure();
+        Service.Configure(Configuration);
         StartCoroutine(SignIn());
     }
 
