@@ -37,8 +37,7 @@ public abstract class BasePlanet : Component
         collider.radius = colliderSize;
         guageDelta = Hp > 0 ? 1.0 / myHP : 0;
         uiHpCount.text = HpText(myHP);
-        // The collection only says where the picture comes from; every picture is in one library.
-        _ = fileName.Length > 1 ? Lumo_ImageMgr.GetSpritejCollectionPath(fileName[1]) : "";
+        // Every planet picture is in the one sprite library, whatever collection its letter names.
         sprPlanet.sprite = fileName;
         KeepHpDisplayUpright(vScale);
     }
