@@ -7,8 +7,8 @@ namespace MergeStation;
 public static class CombatBookLayout
 {
     public const int WINDOW_WIDTH = 680, WINDOW_HEIGHT = 1060;
-    /// <summary>Width of one card's cell in the list and of the visible part of the list.</summary>
-    public const int CELL_WIDTH = 150, LIST_WIDTH = 600, LIST_HEIGHT = 210;
+    /// <summary>Width of one card's cell in the list (a sliver of the fifth card shows that the list goes on) and of its visible part.</summary>
+    public const int CELL_WIDTH = 144, LIST_WIDTH = 600, LIST_HEIGHT = 210;
     private const float LIST_Y = -330f;
     private const int ITEM_WIDTH = 138, ITEM_HEIGHT = 184;
     private const int D = PopupWindow.CONTENT_DEPTH;
