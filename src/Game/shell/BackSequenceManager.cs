@@ -39,7 +39,9 @@ public sealed class BackSequenceManager : Component
     private void OnStationBack(MainMenuManager menu)
     {
         var book = MainGameManager.g_sceneManager.combatBookMgr;
-        if (MainMenuManager.mainPopup != MainPopup.NON) menu.CloseShopPoupAll();
+        // The game service's own windows open over the settings window.
+        if (LocalServiceBoard.Open is { } board) board.Close();
+        else if (MainMenuManager.mainPopup != MainPopup.NON) menu.CloseShopPoupAll();
         else if (settingManager.isShown) settingManager.HideSetting();
         else if (book != null && book.isShown) book.CloseCombatBook();
         else if (gameExit.isShown) gameExit.HideExitGamePopup();

@@ -54,6 +54,7 @@ public class LocalServicesTests
     {
         var s = Open();
         var settings = s.World.FindObjectOfType<SettingManager>(true)!;
+        s.Host.TapObject(s.Station.spaceStationUI.iconSettingBtn!.gameObject);
         settings.OnLeaderBoardBtnClick();
         s.Host.Frame();
         Assert.Contains(LocalServiceTexts.NoScore, Texts(LocalServiceBoard.Open!));
@@ -75,9 +76,14 @@ public class LocalServicesTests
         Assert.Contains(LocalServiceTexts.Unlocked(unlocked, 51), texts);
         Assert.Contains(LocalServiceTexts.NewCombat(1, GameData.Get().combatPlaneData[0].name), texts);
 
+        // The back key closes the service's window first, then the settings under it.
         s.Host.Back();
         s.Host.Frame();
         Assert.Null(LocalServiceBoard.Open);
+        Assert.True(settings.isShown);
+        s.Host.Back();
+        s.Host.Frame();
+        Assert.False(settings.isShown);
     }
 
     private static List<string> Texts(Component c) =>

@@ -5,7 +5,7 @@ namespace MergeStation;
 /// <summary>
 /// The in-game windows of the desktop's game service: the leaderboard (the best fleet score kept on this
 /// computer) and the achievements (every achievement with its state and unlock time). One window at a time;
-/// its close button or the back key closes it.
+/// its close button or the back key (before any window under it) closes it.
 /// </summary>
 public sealed class LocalServiceBoard : Component
 {
@@ -48,11 +48,6 @@ public sealed class LocalServiceBoard : Component
         SoundManager.instance?.PlayOkButton();
         Destroy(gameObject);
         World.Current.Singletons.Remove(typeof(LocalServiceBoard));
-    }
-
-    protected internal override void Update()
-    {
-        if (Input.GetKeyDown(KeyCode.Escape)) Close();
     }
 
     internal static string Number(long n) => n.ToString("N0", CultureInfo.InvariantCulture);
