@@ -39,6 +39,7 @@ public sealed class CombatBookManager : Component
 
     public readonly List<Comp_CombatBookItem> listCompBookItem = new();
     public Comp_CombatBookItem? beforClickCompBookItem;
+    private Tween? _pop;
 
     public bool isShown => bookUI != null && bookUI.activeSelf;
 
@@ -135,7 +136,19 @@ public sealed class CombatBookManager : Component
         var item = ItemOf(grade);
         item?.SetBoard(true);
         beforClickCompBookItem = item;
+        PopCentre();
     }
+
+    /// <summary>The showcase picture pops in when another grade is shown.</summary>
+    private void PopCentre()
+    {
+        // Only the pop itself is stopped: the same picture also hovers on a loop of its own.
+        _pop?.Kill();
+        var t = sprCenterCombat.transform;
+        t.localScale = new Vector3(0.85f, 0.85f, 1f);
+        _pop = t.DOScale(1f, 0.25f).SetEase(Ease.OutBack);
+    }
+
 
     /// <summary>Springs the list so the grade's item stands in the middle; the first grades spring back to the start.</summary>
     public void ScrollToSelect(int grade)
