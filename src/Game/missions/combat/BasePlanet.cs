@@ -152,6 +152,9 @@ public abstract class BasePlanet : Component
         uiHpCount.text = HpText(myHP);
     }
 
+    /// <summary>The lowest point of the planet's body in its parent's units.</summary>
+    public float BottomY => transform.localPosition.Y - collider.radius * PlanetPrefab.SPRITE_SCALE * transform.localScale.Y;
+
     public bool GetLive() => IsLive;
     public double GetHp() => myHP;
     public void StartMove() => IsMove = true;

@@ -23,6 +23,7 @@ public static partial class CombatGameLayout
         scene.planetPrefab = PlanetPrefab.Create();
         BuildEarth(world.transform);
         scene.deadLine = BuildDeadLine(world.transform);
+        scene.deadLineWarning = scene.deadLine.gameObject.GetComponent<DeadLineWarning>();
         scene.explosionPrefab = EarthExplosionTemplate();
 
         view.cubeParent = ui.transform;
@@ -61,7 +62,6 @@ public static partial class CombatGameLayout
         var glow = GameObject.Create("Glow", go.transform).AddComponent<SpriteRenderer>();
         glow.sprite = "ui_white";
         glow.size = new Vector2(Screen.width, 70);
-        glow.color = new Color(1f, 0.15f, 0.2f, 0.18f);
         glow.sortingOrder = 40;
         var bar = go.AddComponent<SpriteRenderer>();
         bar.sprite = "deadLine_1";
@@ -71,6 +71,9 @@ public static partial class CombatGameLayout
         var box = go.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         box.size = new Vector2(Screen.width, 24);
+        var warning = go.AddComponent<DeadLineWarning>();
+        warning.glow = glow;
+        warning.bar = bar;
 
         var slide = go.AddComponent<LayoutTween>();
         slide.resetToStart = () => go.transform.localPosition = new Vector3(0, DEAD_LINE_START_Y, 0);

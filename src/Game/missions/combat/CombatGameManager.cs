@@ -63,6 +63,20 @@ public sealed partial class CombatGameManager : ScreenHooks
     {
         if (GameData.Get().g_isBattle) stageClearTime += world.Clock.deltaTime;
         combatGameUI.timer?.Refresh(stageClearTime, Math.Max(1, listPlayPlanet.Count));
+        WarnNearEarth();
+    }
+
+    /// <summary>The earth's line warns while the lowest live planet closes in on it during play.</summary>
+    private void WarnNearEarth()
+    {
+        var warning = combatGame.deadLineWarning;
+        if (warning == null) return;
+        float distance = float.MaxValue;
+        if (GameData.Get().g_isBattle)
+            foreach (var planet in listPlayPlanet)
+                if (planet != null && !planet.isDestroyed && planet.IsLive)
+                    distance = Math.Min(distance, planet.BottomY - combatGame.deadLine.transform.localPosition.Y);
+        warning.Warn(distance);
     }
 
     /// <summary>The selected stage's row; the first stage when the selection is outside the table.</summary>

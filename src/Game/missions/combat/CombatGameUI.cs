@@ -29,6 +29,7 @@ public sealed class CombatGameScene
     public Prefab planetPrefab = null!;
     /// <summary>The earth's line: its slide into place; the object is tagged "DeadLine".</summary>
     public LayoutTween deadLine = null!;
+    public DeadLineWarning? deadLineWarning;
     /// <summary>One earth explosion; it plays once when activated and removes itself.</summary>
     public Prefab explosionPrefab = null!;
 }

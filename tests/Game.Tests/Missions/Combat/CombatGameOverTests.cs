@@ -11,7 +11,13 @@ public class CombatGameOverTests
         int jewels = combat.Basic.nJewel;
         combat.PressStart();
         var planet = combat.Planet;
-        Assert.True(combat.Game.Host.RunUntil(() => planet.IsEarthCollision, 70f));
+        var line = combat.Manager.combatGame.deadLineWarning!;
+        combat.Seconds(1f);
+        Assert.Equal(1f, line.bar.color.g);
+        float lineY = combat.Manager.combatGame.deadLine.transform.localPosition.Y;
+        Assert.True(combat.Game.Host.RunUntil(() => planet.BottomY - lineY < 100, 70f));
+        Assert.True(line.bar.color.g < 0.9f, "the line warns as the planet closes in");
+        Assert.True(combat.Game.Host.RunUntil(() => planet.IsEarthCollision, 20f));
 
         Assert.False(GameData.Get().g_isBattle);
         Assert.False(planet.IsMove);
