@@ -34,6 +34,7 @@ public sealed class Comp_QuestItem : Component
     public int rewardCubeCount;
     public QUEST_TYPE questType;
     public GameQuestManager questManager = null!;
+    private long _shownCount = long.MinValue;
 
     public void Init(GameQuestManager questManager, int questIndex)
     {
@@ -60,9 +61,14 @@ public sealed class Comp_QuestItem : Component
     public void SetDataChanged()
     {
         var count = QuestCounters.Get(UserData.Get().userBasicData, questType, questLv);
-        var inv = CultureInfo.InvariantCulture;
-        var countText = QuestCounters.IsTime(questType) ? count.ToString("0", inv) : ((long)count).ToString(inv);
-        lblNumerical.text = countText + STR_SLASH + quesetNeedCount.ToString(inv);
+        // The time counters show whole seconds, rounded; the text is only rebuilt when the shown number changes.
+        long shown = QuestCounters.IsTime(questType) ? (long)Math.Round(count, MidpointRounding.AwayFromZero) : (long)count;
+        if (shown != _shownCount)
+        {
+            _shownCount = shown;
+            var inv = CultureInfo.InvariantCulture;
+            lblNumerical.text = shown.ToString(inv) + STR_SLASH + quesetNeedCount.ToString(inv);
+        }
         sprProgress.fillAmount = quesetNeedCount <= 0 ? 1f : (float)Math.Clamp(count / quesetNeedCount, 0, 1);
 
         if (!isComplate && count >= quesetNeedCount)
