@@ -78,7 +78,10 @@ public sealed class GameServiceManager : Singleton<GameServiceManager>
         station.NewCombatAchievement += PostNewCombatAchievement;
         station.BestGradeLeaderBoard += PostBestGradeLeaderBoard;
         station.CheckAchievementAll += CheckAachievementAll;
-        UserData.Get().CombineCounted += PostBestGradeLeaderBoard;
+        // The player data outlives a reload of the game scene: hear its merges once.
+        var user = UserData.Get();
+        user.CombineCounted -= PostBestGradeLeaderBoard;
+        user.CombineCounted += PostBestGradeLeaderBoard;
     }
 
     private void Post(string id)
