@@ -94,6 +94,23 @@ public class ExploreFieldTests
     }
 
     [Fact]
+    public void After_a_long_winding_flight_the_sky_tiles_are_still_exactly_one_tile_apart()
+    {
+        var e = new ExploreWorld(30).Launch();
+        var ui = e.Manager.exploreGameUI;
+        for (int i = 0; i < 12 && !e.Manager.isGameOver; i++)
+        {
+            e.Hold(i % 2 == 0 ? ui.btnMoveLeft : ui.btnMoveRight, 0.7f, 0.05f);
+            e.Host.RunSeconds(8f, 0.05f);
+        }
+        var xs = e.Manager.exploreGameScene.exploreGameBG.exploreBG.Select(t => t.localPosition.X).Distinct().OrderBy(x => x).ToList();
+        var ys = e.Manager.exploreGameScene.exploreGameBG.exploreBG.Select(t => t.localPosition.Y).Distinct().OrderBy(y => y).ToList();
+        // Rounding leaves a fraction of a unit; a wrap that dropped the frame's overshoot would be off by several.
+        Assert.InRange(xs[^1] - xs[0], ExploreGameBG.WRAP_X - 0.5f, ExploreGameBG.WRAP_X + 0.5f);
+        Assert.InRange(ys[^1] - ys[0], ExploreGameBG.WRAP_Y - 0.5f, ExploreGameBG.WRAP_Y + 0.5f);
+    }
+
+    [Fact]
     public void The_sky_drifts_against_the_heading_and_stays_centred_on_the_camera()
     {
         var e = new ExploreWorld(10).Launch();
