@@ -90,8 +90,7 @@ public sealed partial class Comp_GachaItem
         for (int k = 0; k < sprThumbnail.Length; k++)
         {
             var slot = sprThumbnail[(itemIndex + k) % sprThumbnail.Length];
-            var z = slot.transform.localPosition.Z;
-            slot.transform.localPosition = new Vector3(k * SLOT_SPACING, slot.transform.localPosition.Y, z);
+            slot.transform.localPosition = new Vector3(k * SLOT_SPACING, 0, slot.transform.localPosition.Z);
             slot.alpha = k == 0 ? 1f : SIDE_SLOT_ALPHA;
         }
 
