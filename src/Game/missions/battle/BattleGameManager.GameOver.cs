@@ -94,7 +94,7 @@ public sealed partial class BattleGameManager
         MainMenuManager.m_Instance?.OnSpaceStationSceneTransition();
     }
 
-    /// <summary>Thirty blasts burst over the earth at random places and moments; each removes itself.</summary>
+    /// <summary>Thirty blasts burst over the earth at random places and moments, as when a planet reaches the earth.</summary>
     private void StartEarthExplosion()
     {
         var template = battleGame.explosionPrefab;
@@ -108,13 +108,12 @@ public sealed partial class BattleGameManager
             go.SetActive(false);
             objExplosion.Add(go);
             float delay = random.Range(0.1f, 2.0f);
+            // Shown after its own delay, the blast plays once and removes itself.
             DOVirtual.DelayedCall(delay, () =>
             {
                 if (go.isDestroyed) return;
                 go.SetActive(true);
-                var animator = go.GetComponent<SpriteAnimator>();
-                if (animator == null) return;
-                animator.Play(GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_2, false, _ => Destroy(go));
+                SoundManager.instance?.PlayExplosionPlayer();
             }).SetTarget(go.transform);
         }
     }

@@ -32,6 +32,7 @@ public static partial class BattleLayout
             sprite.height = (int)EARTH_EXPLOSION_SIZE;
             sprite.depth = 25;
             go.AddComponent<SpriteAnimator>();
+            go.AddComponent<Comp_PlayOnce>().clip = GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_2;
         });
     }
 
