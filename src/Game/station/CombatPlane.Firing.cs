@@ -12,14 +12,19 @@ public sealed partial class CombatPlane
     /// <summary>Seconds between two shots.</summary>
     public float resultMissleSpeed;
 
+    private Coroutine? _missleFire;
+
     /// <summary>
     /// Starts the firing loop: one step per physics step while a battle runs and the spaceship lives. The
     /// shot timer advances by the physics step's time, so the shot interval does not depend on the frame rate.
+    /// A loop still running is replaced, so a spaceship never fires twice as fast.
     /// </summary>
     public Coroutine? StartMissleFire()
     {
         if (resultMissleSpeed <= 0) resultMissleSpeed = GameData.Get().GetFinalCombatAttackSpeed(Data.grade - 1);
-        return StartCoroutine(MissleFire());
+        if (_missleFire != null) StopCoroutine(_missleFire);
+        _missleFire = StartCoroutine(MissleFire());
+        return _missleFire;
     }
 
     private IEnumerator MissleFire()
@@ -28,7 +33,7 @@ public sealed partial class CombatPlane
         while (GameData.Get().g_isBattle && isLive)
         {
             yield return wait;
-            if (!GameData.Get().g_isBattle || !isLive) yield break;
+            if (!GameData.Get().g_isBattle || !isLive) break;
             var screen = MainMenuManager.mainScene;
             if (screen == MainMenu.COMBAT_GAME || screen == MainMenu.BATTLE_GAME)
             {
@@ -36,6 +41,7 @@ public sealed partial class CombatPlane
                 if (missleFireTime >= resultMissleSpeed) FireMissle();
             }
         }
+        _missleFire = null;
     }
 
     /// <summary>One shot from the spaceship's place, critical by the upgrades' chance.</summary>

@@ -37,6 +37,19 @@ public class FiringLoopTests
     }
 
     [Fact]
+    public void Starting_the_loop_again_replaces_it_instead_of_doubling_the_rate()
+    {
+        var w = new FiringWorld();
+        var ship = w.Ship(3);
+        ship.resultMissleSpeed = 0.5f;
+        ship.StartMissleFire();
+        w.Seconds(0.3f);
+        ship.StartMissleFire();
+        w.Seconds(1.72f);
+        Assert.Equal(4, w.Shots);
+    }
+
+    [Fact]
     public void Time_counts_only_on_the_two_shooting_screens()
     {
         var w = new FiringWorld(MainMenu.STATION);
