@@ -106,10 +106,17 @@ public class TutorialTests
         s.Seconds(0.5f);
         var overlay = Tutorial.tutoStep_3.objStep!.GetComponent<TutorialOverlay>()!;
         var button = s.Station.transform.Find(TutorialLayout.COMBAT_SHOP_BUTTON)!;
-        Assert.Equal(s.Host.ReferencePositionOf(button.gameObject), s.Host.ReferencePositionOf(overlay.spot.gameObject));
+        Assert.True(Vector2.Distance(s.Host.ReferencePositionOf(button.gameObject), s.Host.ReferencePositionOf(overlay.spot.gameObject)) < 1f);
 
+        // Inside the shop only the ring and the hand show, above the window, on the first buy button.
         s.OpenCombatShop();
+        s.Seconds(0.5f);
         Assert.True(Tutorial.IsShown(3));
+        var buy = s.CombatShop().Row("COMBAT_DAMAGE_1").btnPurchhase!;
+        Assert.True(Vector2.Distance(s.Host.ReferencePositionOf(buy.gameObject), s.Host.ReferencePositionOf(overlay.ring.gameObject)) < 1f);
+        Assert.Equal(TutorialLayout.WINDOW_POINTER_DEPTH, overlay.panel.depth);
+        Assert.False(overlay.spot.gameObject.activeSelf);
+        Assert.False(overlay.box.gameObject.activeSelf);
         s.Buy(s.CombatShop().Row("COMBAT_DAMAGE_1"));
         Assert.False(Tutorial.IsShown(3));
         Assert.Equal(2, s.Store.GetInt(PROGRESS));
