@@ -28,6 +28,9 @@ public sealed partial class BattleGameManager
     {
         if (_setUp) return;
         _setUp = true;
+        // A new game scene has no battle running, whatever an earlier scene left in the class-wide flags.
+        isPlaying = false;
+        isClear = false;
         UiKit.OnClick(battleGameUI.iconAutoBattle, () => OnAutoBattleBtnClick(battleGameUI.iconAutoBattle));
         UiKit.OnClick(battleGameUI.iconFastGame, () => OnFastGameBtnClick(battleGameUI.iconFastGame));
         if (battleGame.battleShip != null)
