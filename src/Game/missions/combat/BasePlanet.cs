@@ -87,7 +87,9 @@ public abstract class BasePlanet : Component
         else if (tag == GameTag.TAG_MISSILE)
         {
             var bullet = other.GetComponent<Comp_Bullet>();
-            if (bullet != null) ClashMissile(bullet.GatDamage());
+            if (bullet == null) return;
+            if (bullet.parnet?.isCritical == true && IsLive && !IsEarthCollision) manager?.ShowCriticalHit(other.transform.position);
+            ClashMissile(bullet.GatDamage());
         }
     }
 

@@ -68,4 +68,18 @@ public static partial class CombatGameLayout
         go.AddComponent<SpriteAnimator>();
         go.AddComponent<Comp_PlayOnce>().clip = PlanetType.EXPLOSION_CLIP;
     });
+
+    /// <summary>A burst and the "CRITICAL!" lettering over a critical hit; it lasts 0.6 s.</summary>
+    private static Prefab CriticalHitTemplate() => new("CriticalHit", go =>
+    {
+        var burst = GameObject.Create("Burst", go.transform).AddComponent<SpriteRenderer>();
+        burst.sprite = "efct_critical";
+        burst.size = new Vector2(110, 110);
+        burst.sortingOrder = PlanetPrefab.SORTING_ORDER + 10;
+        var text = GameObject.Create("Text", go.transform).AddComponent<SpriteRenderer>();
+        text.sprite = "critical_text";
+        text.size = new Vector2(180, 48);
+        text.sortingOrder = PlanetPrefab.SORTING_ORDER + 11;
+        go.AddComponent<Comp_DestroyDelay>().DelayTime = CombatGameManager.CRITICAL_HIT_TIME;
+    });
 }

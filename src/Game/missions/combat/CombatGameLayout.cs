@@ -25,6 +25,7 @@ public static partial class CombatGameLayout
         scene.deadLine = BuildDeadLine(world.transform);
         scene.deadLineWarning = scene.deadLine.gameObject.GetComponent<DeadLineWarning>();
         scene.explosionPrefab = EarthExplosionTemplate();
+        scene.criticalPrefab = CriticalHitTemplate();
 
         view.cubeParent = ui.transform;
         view.redCubePrefab = RewardCubeTemplate();

@@ -80,6 +80,18 @@ public sealed partial class CombatGameManager
         foreach (var unit in listCombatPlane) unit.StartMissleFire();
     }
 
+    public const float CRITICAL_HIT_TIME = 0.6f;
+
+    /// <summary>"CRITICAL!" rises from where a critical missile struck the planet and fades.</summary>
+    public void ShowCriticalHit(Vector3 worldPosition)
+    {
+        var hit = combatGame.criticalPrefab.Instantiate(combatGame.transCombatParent);
+        hit.transform.position = new Vector3(worldPosition.X, worldPosition.Y, hit.transform.position.Z);
+        hit.transform.DOLocalMoveY(hit.transform.localPosition.Y + 50, 0.5f).SetEase(Ease.OutQuad);
+        foreach (var sprite in hit.GetComponentsInChildren<SpriteRenderer>())
+            sprite.DOFade(0f, 0.3f).SetDelay(0.3f);
+    }
+
     /// <summary>Clears whatever state the game is in, also mid-play or during the result window.</summary>
     public override void ExitScene()
     {
@@ -95,6 +107,9 @@ public sealed partial class CombatGameManager
         foreach (var planet in listPlayPlanet)
             if (planet != null && !planet.isDestroyed) Destroy(planet.gameObject);
         listPlayPlanet.Clear();
+        // Timed effects left mid-way would otherwise finish at the next visit.
+        foreach (var root in new[] { combatGame.transCombatParent.gameObject, combatGameUI.cubeParent.gameObject })
+            foreach (var effect in root.GetComponentsInChildren<Comp_DestroyDelay>(true)) Destroy(effect.gameObject);
         // A result window left open by the back key would otherwise count on at the next visit.
         foreach (var popup in gameObject.GetComponentsInChildren<Comp_PopupGameOver>(true)) Destroy(popup.gameObject);
 

@@ -32,4 +32,6 @@ public sealed class CombatGameScene
     public DeadLineWarning? deadLineWarning;
     /// <summary>One earth explosion; it plays once when activated and removes itself.</summary>
     public Prefab explosionPrefab = null!;
+    /// <summary>The "CRITICAL!" lettering over a critical hit (it removes itself).</summary>
+    public Prefab criticalPrefab = null!;
 }

@@ -52,4 +52,20 @@ public class PlanetDamageTests
         Assert.Equal(planets + 1, combat.Basic.destoryPlantCount);
         Assert.Single(combat.Game.World.FindObjectsOfType<Comp_PopupGameOver>());
     }
+
+    [Fact]
+    public void ACriticalHitShowsItsLetteringWhichTheScreenTakesAwayWhenLeft()
+    {
+        var combat = new CombatWorld(5).Enter();
+        GameData.Get().everyCriticalPer = 100;
+        combat.PressStart();
+        double start = combat.Planet.myHP;
+        Assert.True(combat.Game.Host.RunUntil(() => combat.Planet.myHP < start, 20f));
+        var parent = combat.Manager.combatGame.transCombatParent.gameObject;
+        Assert.NotEmpty(parent.GetComponentsInChildren<Comp_DestroyDelay>());
+
+        combat.Game.Host.Back();
+        combat.Game.Host.Frame();
+        Assert.Empty(parent.GetComponentsInChildren<Comp_DestroyDelay>(true));
+    }
 }
