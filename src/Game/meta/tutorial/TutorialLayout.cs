@@ -76,13 +76,15 @@ public static class TutorialLayout
         overlay.spot.color = new Color(1f, 1f, 1f, TutorialOverlay.DIM_ALPHA);
         overlay.ring = UiKit.Sprite(root.transform, "Ring", "tuto_ring", Vector2.Zero, RING_SIZE, RING_SIZE, 1);
 
-        overlay.box = UiKit.Sliced(root.transform, "TextBox", "ui_popup_bg", Vector2.Zero, 600, 170, 2);
-        overlay.label = UiKit.Label(overlay.box.transform, "lblText", TutorialTexts.Step(number), new Vector2(0, autoClose > 0 ? 12 : 0), 30, 3);
-        overlay.label.maxWidth = 560;
+        overlay.box = UiKit.Sliced(root.transform, "TextBox", "ui_popup_bg", Vector2.Zero, 640, 170, 2);
+        // A guide badge on the box's left, the message beside it.
+        UiKit.Sprite(overlay.box.transform, "Badge", "icon_tip", new Vector2(-252, 0), 84, 84, 3);
+        overlay.label = UiKit.Label(overlay.box.transform, "lblText", TutorialTexts.Step(number), new Vector2(44, autoClose > 0 ? 12 : 0), 29, 3);
+        overlay.label.maxWidth = 500;
         overlay.label.spacingY = 8;
         if (autoClose > 0)
         {
-            UiKit.Label(overlay.box.transform, "lblTap", TutorialTexts.Tap, new Vector2(0, -60), 20, 3, UiKit.Pale);
+            UiKit.Label(overlay.box.transform, "lblTap", TutorialTexts.Tap, new Vector2(44, -60), 20, 3, UiKit.Pale);
             UiKit.OnClick(overlay.box.gameObject, overlay.OnBoxClick);
         }
 

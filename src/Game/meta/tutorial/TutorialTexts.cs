@@ -10,7 +10,7 @@ public static class TutorialTexts
         (2, true) => "발사 버튼을 눌러\n첫 번째 우주선을 만들어 보세요!",
         (2, false) => "Tap the launch button\nto build your first spaceship!",
         (3, true) => "[ffd45a]골드[-]로 우주선을 강화할 수 있어요.\n우주선 업그레이드 상점을 열어 보세요!",
-        (3, false) => "Your [ffd45a]gold[-] can power up your spaceships.\nOpen the spaceship upgrade shop!",
+        (3, false) => "[ffd45a]Gold[-] powers up your spaceships.\nOpen the spaceship upgrade shop!",
         _ => "",
     };
 
