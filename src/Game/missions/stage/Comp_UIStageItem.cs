@@ -25,6 +25,7 @@ public sealed partial class Comp_UIStageItem : Component
     public int second;
 
     private float _cooldownTotal = CombatStageTable.STAGE_COOLDOWN_TIME;
+    private bool _isCountdownShown;
 
     public void Init(int stageIndex, sStageInfo stageInfo)
     {
@@ -76,12 +77,19 @@ public sealed partial class Comp_UIStageItem : Component
         if (record.cooldownTime <= 0)
         {
             isEnter = true;
+            _isCountdownShown = false;
             if (lblCooldownTime != null) lblCooldownTime.text = LanguageManager.GetLocalEnterText();
             ShowCooldown(0f);
             return;
         }
         record.cooldownTime -= Lumo_TimeManager.Get().deltaTime;
-        if (lblCooldownTime != null) lblCooldownTime.text = GetRemainTime(record.cooldownTime);
+        // The text is rebuilt only when the shown minute or second changes.
+        RemainParts(record.cooldownTime, out int m, out int sec);
+        if (!_isCountdownShown || m != minute || sec != second)
+        {
+            _isCountdownShown = true;
+            if (lblCooldownTime != null) lblCooldownTime.text = GetRemainTime(record.cooldownTime);
+        }
         ShowCooldown(record.cooldownTime / _cooldownTotal);
     }
 
@@ -91,11 +99,16 @@ public sealed partial class Comp_UIStageItem : Component
     /// </summary>
     public string GetRemainTime(float remainTime)
     {
-        float inHour = remainTime % 3600f;
-        minute = (int)(inHour / 60f);
-        second = (int)MathF.Ceiling(inHour % 60f);
+        RemainParts(remainTime, out minute, out second);
         var culture = System.Globalization.CultureInfo.InvariantCulture;
         return minute.ToString("D2", culture) + ":" + second.ToString("D2", culture);
+    }
+
+    private static void RemainParts(float remainTime, out int minutes, out int seconds)
+    {
+        float inHour = remainTime % 3600f;
+        minutes = (int)(inHour / 60f);
+        seconds = (int)MathF.Ceiling(inHour % 60f);
     }
 
     public int GetStageIndex() => stageIndex;

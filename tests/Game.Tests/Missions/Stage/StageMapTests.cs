@@ -95,7 +95,9 @@ public class StageMapTests
     {
         var w = new StageWorld(s => s.User.userStageClear[0].cooldownTime = 2f);
         Assert.Equal("00:02", w.Countdown(0));
-        w.Seconds(2.1f);
+        w.Seconds(1.05f);
+        Assert.Equal("00:01", w.Countdown(0));
+        w.Seconds(1.05f);
         Assert.True(w.Item(0).isEnter);
         Assert.Equal("Enter", w.Countdown(0));
         Assert.Equal(Comp_UIStageItem.PILL_READY, w.Item(0).sprCooldownPill!.spriteName);
