@@ -50,6 +50,7 @@ public class AdsManagerTests
         Assert.Equal(auto, RewardManager.Get().isRewardAuto);
         Assert.Equal(auto ? 1 : 0, s.Store.GetInt(GLOBALCONST.PlayerPrefsName.AUTO_PLAY_MOVIE_COUNT));
         Assert.Equal(new[] { evt }, analytics.Events);
+        Assert.Equal(kind == BOUNS_TYPE.GACH_ITEM ? 1 : 0, StationWorld.Under<Comp_GachaItem>(s.Station.transform).Count);
         Assert.Equal(BOUNS_TYPE.NON, AdsManager.Get().bounsType);
         Assert.Equal(0, AdsManager.Get().takeCubeCount);
         if (gold + jewels > 0)
@@ -74,6 +75,7 @@ public class AdsManagerTests
         if (outcome == Outcome.Skipped) ads.Skip(); else ads.Fail();
         Assert.Equal(gold0, s.Basic.nGold);
         Assert.False(RewardManager.Get().isRewardAuto);
+        Assert.Empty(StationWorld.Under<Comp_GachaItem>(s.Station.transform));
         Assert.Empty(analytics.Events);
     }
 
