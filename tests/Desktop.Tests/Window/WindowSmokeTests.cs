@@ -64,7 +64,8 @@ public sealed class WindowSmokeTests : IDisposable
                 atStation = screen.WaitUntilLit("station", FirstShip, 40, 40, 0.3, 6);
             }
             Assert.True(atStation, "the station's first spaceship never appeared");
-            Thread.Sleep(500);
+            // A new player's first tutorial step dims the station at first; measure once its veil has eased off.
+            Thread.Sleep((int)((TutorialOverlay.ATTENTION_SECONDS + TutorialOverlay.EASE_SECONDS) * 1000) + 700);
 
             double shipBefore, shipWhileHeld;
             using (var shot = screen.Take("before-drag")) shipBefore = WindowShots.LitAround(shot, FirstShip, 40, 40);
