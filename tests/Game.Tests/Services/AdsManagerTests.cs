@@ -149,19 +149,22 @@ public class AdsManagerTests
 public class SponsoredBreakSkipTests
 {
     [Fact]
-    public void Closing_the_sponsored_break_early_pays_nothing_and_frees_the_next_video()
+    public void Closing_the_sponsored_break_early_still_pays_once_and_frees_the_next_video()
     {
         var s = new StationWorld().Open(w => w.Data.makeTime = 100000);
         s.World.Ads = new SponsoredBreakAds();
         s.Host.TapObject(s.Station.spaceStationUI.sprAdsAutoPlay!.gameObject);
         s.Seconds(1f);
+        Assert.False(RewardManager.Get().isRewardAuto);
         var skip = s.World.Find("SponsoredBreak")!.transform.Find("btnSkip")!;
         s.Host.TapObject(skip.gameObject);
         s.Seconds(SponsoredBreakAds.BREAK_SECONDS);
 
-        Assert.False(RewardManager.Get().isRewardAuto);
+        // A video counts as shown whether or not the player waits for its end.
+        Assert.True(RewardManager.Get().isRewardAuto);
         Assert.Null(s.World.Find("SponsoredBreak"));
-        Assert.Equal(BOUNS_TYPE.AUTO_PLAY, AdsManager.Get().bounsType);
+        Assert.Equal(BOUNS_TYPE.NON, AdsManager.Get().bounsType);
+        Assert.Equal(1, s.Store.GetInt(GLOBALCONST.PlayerPrefsName.AUTO_PLAY_MOVIE_COUNT));
         Assert.True(s.World.Ads.IsRewardedVideoReady);
     }
 }

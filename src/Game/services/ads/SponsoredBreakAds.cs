@@ -1,12 +1,13 @@
 namespace MergeStation;
 
 /// <summary>
-/// The desktop's rewarded video: a short "sponsored break" card over the game that counts down and then
-/// reports the video as watched; closing it early reports it as skipped. There is no banner on the desktop.
+/// The desktop's rewarded video: a short "sponsored break" card over the game that counts down. Like a video
+/// service, it reports the video as shown whether or not the player waits for the end: the reward is paid
+/// when the card goes, by its countdown or by its close button. There is no banner on the desktop.
 /// </summary>
 public sealed class SponsoredBreakAds : IAdvertising
 {
-    /// <summary>Seconds the card stays up before the reward is paid.</summary>
+    /// <summary>Seconds the card stays up unless it is closed.</summary>
     public const float BREAK_SECONDS = 3f;
 
     private GameObject? _card;
@@ -24,6 +25,6 @@ public sealed class SponsoredBreakAds : IAdvertising
             onFailed();
             return;
         }
-        _card = SponsoredBreakCard.Show(BREAK_SECONDS, onFinished, onSkipped);
+        _card = SponsoredBreakCard.Show(BREAK_SECONDS, onFinished);
     }
 }

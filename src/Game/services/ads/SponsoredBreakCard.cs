@@ -1,17 +1,16 @@
 namespace MergeStation;
 
 /// <summary>
-/// The card of a sponsored break: a dimmed screen, a framed title and a countdown. Its close button ends the
-/// break early, and then no reward is due.
+/// The card of a sponsored break: a dimmed screen, a framed title and a countdown. The break ends when the
+/// countdown runs out or the close button is pressed; either way the break was shown and its reward is due.
 /// </summary>
 public sealed class SponsoredBreakCard : Component
 {
     private UILabel? _count;
     private float _left;
     private Action? _done;
-    private Action? _skipped;
 
-    public static GameObject Show(float seconds, Action done, Action skipped)
+    public static GameObject Show(float seconds, Action done)
     {
         var root = new GameObject("SponsoredBreak");
         root.SetActive(false);
@@ -34,7 +33,7 @@ public sealed class SponsoredBreakCard : Component
         title.height = 56;
         title.transform.localPosition = new Vector3(0, 60, 0);
         var hint = Widget<UILabel>(root.transform, "Hint", 2);
-        hint.text = LanguageData.Korean ? "끝까지 보면 보상이 지급됩니다" : "Watch to the end for your reward";
+        hint.text = LanguageData.Korean ? "광고가 끝나면 보상이 지급됩니다" : "Your reward comes when the break ends";
         hint.fontSize = 26;
         hint.width = 480;
         hint.height = 40;
@@ -47,8 +46,7 @@ public sealed class SponsoredBreakCard : Component
         card._count.transform.localPosition = new Vector3(0, -80, 0);
         card._left = seconds;
         card._done = done;
-        card._skipped = skipped;
-        UiKit.IconButton(root.transform, "btnSkip", "icon_close", new Vector2(234, 124), 60, 3, card.Skip);
+        UiKit.IconButton(root.transform, "btnSkip", "icon_close", new Vector2(234, 124), 60, 3, card.End);
         card.ShowCount();
         root.SetActive(true);
         return root;
@@ -61,15 +59,14 @@ public sealed class SponsoredBreakCard : Component
         return w;
     }
 
-    /// <summary>Closes the card before the countdown ends: the break counts as skipped.</summary>
-    public void Skip()
+    /// <summary>Ends the break (countdown over or closed early) and reports it as shown.</summary>
+    public void End()
     {
-        if (_done == null) return;
-        var skipped = _skipped;
+        var done = _done;
+        if (done == null) return;
         _done = null;
-        _skipped = null;
         Destroy(gameObject);
-        skipped?.Invoke();
+        done();
     }
 
     private void ShowCount()
@@ -86,10 +83,6 @@ public sealed class SponsoredBreakCard : Component
             ShowCount();
             return;
         }
-        var done = _done;
-        _done = null;
-        _skipped = null;
-        Destroy(gameObject);
-        done?.Invoke();
+        End();
     }
 }
