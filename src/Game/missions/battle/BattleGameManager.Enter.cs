@@ -1,27 +1,14 @@
-using System.Collections;
-
 namespace MergeStation;
 
 public sealed partial class BattleGameManager
 {
-    private const float DAILY_FIRST_DELAY = 2f;
-    private const int DAILY_FIRST_JEWELS = 10;
     private const float SORTIE_SECONDS = 2f;
 
     protected internal override void Awake() => SetUp();
 
     /// <summary>First show of the screen in this run of the game: the daily first battle pays its red cubes.</summary>
-    protected internal override void Start() => StartCoroutine(DailyFirstBattle());
-
-    private IEnumerator DailyFirstBattle()
-    {
-        yield return new WaitForSeconds(DAILY_FIRST_DELAY);
-        if (Basic.isTodayBattle) yield break;
-        Basic.isTodayBattle = true;
-        InfomationText.m_Instance?.ShowInfo(InfomationText.INFO_TEXT.TODAY_BATTLE, InfomationText.INFO_TEXT_TYPE.SUCCESS, 2f, true);
-        Basic.nJewel = RewardManager.SafeAdd(Basic.nJewel, DAILY_FIRST_JEWELS);
-        MainUIManager.m_Instance?.SetDataChanged();
-    }
+    protected internal override void Start() =>
+        DailyFirstPlay.Schedule(this, b => b.isTodayBattle, b => b.isTodayBattle = true, InfomationText.INFO_TEXT.TODAY_BATTLE);
 
     /// <summary>Once, when the screen is built: the toggles, the mother ship's arrival hook, and the wave builder's templates.</summary>
     public void SetUp()

@@ -10,8 +10,6 @@ public sealed partial class CombatGameManager : ScreenHooks
     public const float SORTIE_TIME = 2f;
     public const int SORTIE_LAYER = 9;
     public const float GAME_OVER_RETURN_TIME = 3f;
-    public const int TODAY_COMBAT_JEWEL = 10;
-    public const float TODAY_COMBAT_DELAY = 2f;
 
     public CombatGameUI combatGameUI = new();
     public CombatGameScene combatGame = new();
@@ -47,17 +45,7 @@ public sealed partial class CombatGameManager : ScreenHooks
 
     /// <summary>The first opening in a run of the app pays the daily first-play jewels, 2 s later.</summary>
     protected internal override void Start() =>
-        DOVirtual.DelayedCall(TODAY_COMBAT_DELAY, TodayFirstCombat).SetTarget(this);
-
-    private void TodayFirstCombat()
-    {
-        var basic = UserData.Get().userBasicData;
-        if (basic.isTodayCombat) return;
-        basic.isTodayCombat = true;
-        InfomationText.m_Instance?.ShowInfo(InfomationText.INFO_TEXT.TODAY_COMBAT, InfomationText.INFO_TEXT_TYPE.SUCCESS, 2f, true);
-        basic.nJewel = RewardManager.SafeAdd(basic.nJewel, TODAY_COMBAT_JEWEL);
-        MainUIManager.m_Instance?.SetDataChanged();
-    }
+        DailyFirstPlay.Schedule(this, b => b.isTodayCombat, b => b.isTodayCombat = true, InfomationText.INFO_TEXT.TODAY_COMBAT);
 
     protected internal override void Update()
     {

@@ -16,17 +16,8 @@ public sealed partial class ExploreGameManager
     }
 
     /// <summary>The first time the screen shows in a run of the app, the day's first exploration pays its bonus.</summary>
-    protected internal override void Start() => StartCoroutine(Lumo_AniMgr.Delay(DAILY_BONUS_DELAY, PayDailyFirstPlay));
-
-    private static void PayDailyFirstPlay()
-    {
-        var basic = Basic;
-        if (basic.isTodayExplore) return;
-        basic.isTodayExplore = true;
-        InfomationText.m_Instance?.ShowInfo(InfomationText.INFO_TEXT.TODAY_EXPLORE, InfomationText.INFO_TEXT_TYPE.SUCCESS, 2f, true);
-        basic.nJewel = RewardManager.SafeAdd(basic.nJewel, DAILY_BONUS_JEWEL);
-        MainUIManager.m_Instance?.SetDataChanged();
-    }
+    protected internal override void Start() =>
+        DailyFirstPlay.Schedule(this, b => b.isTodayExplore, b => b.isTodayExplore = true, InfomationText.INFO_TEXT.TODAY_EXPLORE);
 
     public override void EnterScene()
     {

@@ -16,8 +16,6 @@ public sealed partial class ExploreGameManager : ScreenHooks
     public const float PLANET_PENALTY = 10f;
     /// <summary>Share of each field group kept in a run: 0.8 / 30 grades x 20 + 0.2.</summary>
     public const int FIELD_KEEP_FACTOR_GRADE = 20;
-    public const float DAILY_BONUS_DELAY = 2f;
-    public const int DAILY_BONUS_JEWEL = 10;
 
     /// <summary>The screen's widgets.</summary>
     public sealed class ExploreGameUI
