@@ -4,7 +4,7 @@ public static partial class StationLayout
 {
     private static void BuildWorld(SpaceStationManager manager, Transform worldRoot)
     {
-        var floor = WorldSprite(worldRoot, "Floor", StationArt.FLOOR, new Vector2(720, 1280), -100);
+        var floor = WorldKit.Sprite(worldRoot, "Floor", StationArt.FLOOR, new Vector2(720, 1280), -100);
         floor.transform.localPosition = new Vector3(0, 0, 20);
 
         // Landing pads under the grid places, so the grid reads as a station deck.
@@ -12,7 +12,7 @@ public static partial class StationLayout
         var pads = GameObject.Create("GridPads", worldRoot);
         for (int i = 0; i < manager.gridPads.Length; i++)
         {
-            var pad = WorldSprite(pads.transform, "Pad" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), StationArt.GRID_PAD, new Vector2(108, 108), -90);
+            var pad = WorldKit.Sprite(pads.transform, "Pad" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), StationArt.GRID_PAD, new Vector2(108, 108), -90);
             pad.transform.localPosition = SpaceStationManager.GridPosition(i, 19);
             manager.gridPads[i] = pad.gameObject;
         }
@@ -32,8 +32,8 @@ public static partial class StationLayout
         ship.battleShipStartPos = BattleShipStartPos;
         ship.battleShipStopPos = BattleShipStopPos;
         ship.battleShipEndPos = BattleShipEndPos;
-        ship.sprBattleShip = WorldSprite(root.transform, "Ship", StationArt.BATTLE_SHIP, new Vector2(230, 115), 200);
-        var cube = WorldSprite(root.transform, "Cube", StationArt.BATTLE_CUBE, new Vector2(56, 56), 201);
+        ship.sprBattleShip = WorldKit.Sprite(root.transform, "Ship", StationArt.BATTLE_SHIP, new Vector2(230, 115), 200);
+        var cube = WorldKit.Sprite(root.transform, "Cube", StationArt.BATTLE_CUBE, new Vector2(56, 56), 201);
         cube.transform.localPosition = new Vector3(0, -6, -1);
         cube.transform.DOScale(1.15f, 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         var box = cube.gameObject.AddComponent<BoxCollider2D>();
@@ -61,15 +61,5 @@ public static partial class StationLayout
         root.transform.localPosition = new Vector3(0, 0, -5);
         root.SetActive(true);
         return ufo;
-    }
-
-    private static SpriteRenderer WorldSprite(Transform parent, string name, string sprite, Vector2 size, int order)
-    {
-        var go = GameObject.Create(name, parent);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = size;
-        r.sortingOrder = order;
-        return r;
     }
 }

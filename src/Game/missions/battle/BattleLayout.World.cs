@@ -7,18 +7,18 @@ public static partial class BattleLayout
 
     private static void BuildWorld(Transform world, BattleGameManager.BattleGame game)
     {
-        game.sprBottomBG = WorldSprite(world, "BottomBG", "deadLine_1", new Vector2(Screen.width, 200), ORDER_BOTTOM);
+        game.sprBottomBG = WorldKit.Sprite(world, "BottomBG", "deadLine_1", new Vector2(Screen.width, 200), ORDER_BOTTOM);
         game.sprBottomBG.transform.localPosition = new Vector3(0, DEAD_LINE_Y - 100, 10);
         game.sprBottomBG.alpha = 0.35f;
 
-        game.deadLine = WorldSprite(world, "DeadLine", "deadLine_1", new Vector2(Screen.width, 40), ORDER_DEAD_LINE);
+        game.deadLine = WorldKit.Sprite(world, "DeadLine", "deadLine_1", new Vector2(Screen.width, 40), ORDER_DEAD_LINE);
         game.deadLine.transform.localPosition = new Vector3(0, DEAD_LINE_Y, 5);
         game.deadLine.gameObject.tag = GameTag.TAG_DEADLINE;
         var box = game.deadLine.gameObject.AddComponent<BoxCollider2D>();
         box.size = new Vector2(Screen.width * 2, 16);
         box.isTrigger = true;
 
-        var mother = WorldSprite(world, "MotherShip", BattleArt.MOTHER_SHIP, new Vector2(440, 252), ORDER_MOTHER_SHIP);
+        var mother = WorldKit.Sprite(world, "MotherShip", BattleArt.MOTHER_SHIP, new Vector2(440, 252), ORDER_MOTHER_SHIP);
         game.battleShip = mother.gameObject.AddComponent<BattleMotherShip>();
 
         game.transCombatParent = GameObject.Create("CombatParent", world).transform;
@@ -39,20 +39,10 @@ public static partial class BattleLayout
     /// <summary>The blast a spaceship of the fleet shows when an enemy rams it; hidden until then.</summary>
     public static SpriteAnimator AddShipExplosion(CombatPlane unit)
     {
-        var sprite = WorldSprite(unit.transform, "BattleExplosion", GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_1,
+        var sprite = WorldKit.Sprite(unit.transform, "BattleExplosion", GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_1,
             new Vector2(SHIP_EXPLOSION_SIZE, SHIP_EXPLOSION_SIZE), ORDER_SHIP_EXPLOSION);
         sprite.transform.localPosition = new Vector3(0, 0, -1);
         sprite.gameObject.SetActive(false);
         return sprite.gameObject.AddComponent<SpriteAnimator>();
-    }
-
-    internal static SpriteRenderer WorldSprite(Transform parent, string name, string? sprite, Vector2 size, int order)
-    {
-        var go = GameObject.Create(name, parent);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = size;
-        r.sortingOrder = order;
-        return r;
     }
 }

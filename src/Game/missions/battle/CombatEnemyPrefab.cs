@@ -25,7 +25,7 @@ public static class CombatEnemyPrefab
         enemy.boxCollider = box;
         int order = BattleLayout.ORDER_ENEMY;
 
-        var dash = BattleLayout.WorldSprite(root.transform, "ShortDash", GLOBALCONST.AnimationName.EFCT_ANI_SHORTDASH,
+        var dash = WorldKit.Sprite(root.transform, "ShortDash", GLOBALCONST.AnimationName.EFCT_ANI_SHORTDASH,
             new Vector2(size * 0.8f, size * 1.2f), order - 2);
         dash.transform.localPosition = new Vector3(0, size * 0.62f, 0);
         enemy.aniShortDash = dash.gameObject.AddComponent<SpriteAnimator>();
@@ -33,10 +33,10 @@ public static class CombatEnemyPrefab
 
         if (!finalBoss)
         {
-            enemy.sprNeon = BattleLayout.WorldSprite(root.transform, "Neon", null, new Vector2(size * 1.18f, size * 1.18f), order - 1);
+            enemy.sprNeon = WorldKit.Sprite(root.transform, "Neon", null, new Vector2(size * 1.18f, size * 1.18f), order - 1);
             enemy.sprNeon.flipY = true;
         }
-        enemy.sprCombat = BattleLayout.WorldSprite(root.transform, "Body", finalBoss ? BattleArt.FINAL_BOSS : null, new Vector2(size, size), order);
+        enemy.sprCombat = WorldKit.Sprite(root.transform, "Body", finalBoss ? BattleArt.FINAL_BOSS : null, new Vector2(size, size), order);
         // Enemies come down the screen: the player's spaceship pictures face up, so they are turned over.
         enemy.sprCombat.flipY = !finalBoss;
         if (!finalBoss) enemy.aniCombat = enemy.sprCombat.gameObject.AddComponent<SpriteAnimator>();
@@ -44,12 +44,12 @@ public static class CombatEnemyPrefab
         var hp = GameObject.Create("HpBar", root.transform);
         float barWidth = finalBoss ? HP_BAR_WIDTH * 2.5f : HP_BAR_WIDTH;
         hp.transform.localPosition = new Vector3(0, size * 0.58f, 0);
-        BattleLayout.WorldSprite(hp.transform, "Frame", BattleArt.HP_FRAME, new Vector2(barWidth + 4, HP_FILL_HEIGHT + 4), order + 1);
-        enemy.uiHpBar = BattleLayout.WorldSprite(hp.transform, "Fill", BattleArt.HP_FILL, new Vector2(barWidth, HP_FILL_HEIGHT), order + 2);
+        WorldKit.Sprite(hp.transform, "Frame", BattleArt.HP_FRAME, new Vector2(barWidth + 4, HP_FILL_HEIGHT + 4), order + 1);
+        enemy.uiHpBar = WorldKit.Sprite(hp.transform, "Fill", BattleArt.HP_FILL, new Vector2(barWidth, HP_FILL_HEIGHT), order + 2);
         enemy.hpBarWidth = barWidth;
         enemy.hpBarRoot = hp;
 
-        var blast = BattleLayout.WorldSprite(root.transform, "Explosion", GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_2,
+        var blast = WorldKit.Sprite(root.transform, "Explosion", GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_2,
             new Vector2(size * 2f, size * 2f), order + 5);
         enemy.aniExplosion = blast.gameObject.AddComponent<SpriteAnimator>();
         blast.gameObject.SetActive(false);

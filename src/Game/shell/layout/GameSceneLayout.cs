@@ -53,12 +53,8 @@ public static partial class GameSceneLayout
     /// <summary>A full-screen picture drawn in the game world, behind everything of its screen.</summary>
     private static SpriteRenderer WorldBackground(Transform worldRoot, string sprite)
     {
-        var go = GameObject.Create("Background", worldRoot);
-        go.transform.localPosition = new Vector3(0, 0, 50);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = sprite;
-        r.size = new Vector2(Screen.width, Screen.height);
-        r.sortingOrder = -200;
+        var r = WorldKit.Sprite(worldRoot, "Background", sprite, new Vector2(Screen.width, Screen.height), -200);
+        r.transform.localPosition = new Vector3(0, 0, 50);
         return r;
     }
 }

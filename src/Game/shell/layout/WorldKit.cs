@@ -1,0 +1,16 @@
+namespace MergeStation;
+
+/// <summary>Builders of pictures drawn in the game world (not the UI), shared by the screens' layouts.</summary>
+public static class WorldKit
+{
+    /// <summary>A child of <paramref name="parent"/> drawing <paramref name="sprite"/> (none yet when null) at a size and sorting order.</summary>
+    public static SpriteRenderer Sprite(Transform parent, string name, string? sprite, Vector2 size, int order)
+    {
+        var go = GameObject.Create(name, parent);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = sprite;
+        r.size = size;
+        r.sortingOrder = order;
+        return r;
+    }
+}
