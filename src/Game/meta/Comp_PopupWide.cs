@@ -4,7 +4,7 @@ namespace MergeStation;
 /// The wide text window: the offline greeting (fades in, closes on a backdrop tap) or an
 /// ask-before-video window (shows at once, closes on its buttons).
 /// </summary>
-public sealed class Comp_PopupWide : Component
+public sealed class Comp_PopupWide : Component, IHoldsBackKey
 {
     public GameObject blackBG = null!;
     public GameObject btnYes = null!;

@@ -4,7 +4,7 @@ namespace MergeStation;
 /// What the new-spaceship card and the spaceship information card share: they fade in, close on a
 /// backdrop tap once shown, close by themselves 5 s after they were made, and are destroyed when faded out.
 /// </summary>
-public abstract class PopupCard : Component
+public abstract class PopupCard : Component, IHoldsBackKey
 {
     public const float DESTORY_TIME = 5.0f;
 

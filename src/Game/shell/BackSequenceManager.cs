@@ -2,7 +2,8 @@ namespace MergeStation;
 
 /// <summary>
 /// The back key (Escape): closes the topmost station window, one per press, or leaves the current screen.
-/// Popups made by the popup manager, the gacha window and the tutorial are not closed by it.
+/// Popups made by the popup manager, the gacha window and the tutorial are not closed by it; while a
+/// popup-manager window, the gacha window or a sponsored break is open, the key does nothing.
 /// </summary>
 public sealed class BackSequenceManager : Component
 {
@@ -19,6 +20,7 @@ public sealed class BackSequenceManager : Component
     /// <summary>Acts on the current screen as one press of the back key.</summary>
     public void OnBackKey()
     {
+        if (World.Current.FindObjectOfType<IHoldsBackKey>() != null) return;
         var menu = MainMenuManager.instance!;
         switch (MainMenuManager.mainScene)
         {

@@ -4,7 +4,7 @@ namespace MergeStation;
 /// The gacha window: a carousel of the possible prizes spins for 5 s and stops on the prize drawn when the
 /// window opened; a tap on the backdrop after that fades the window out, and the prize is paid when it is gone.
 /// </summary>
-public sealed partial class Comp_GachaItem : Component, IPopupGachaItem
+public sealed partial class Comp_GachaItem : Component, IPopupGachaItem, IHoldsBackKey
 {
     private enum ANI_STATE { NONE = 0, READY = 1, START = 2 }
 

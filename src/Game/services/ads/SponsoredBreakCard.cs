@@ -4,7 +4,7 @@ namespace MergeStation;
 /// The card of a sponsored break: a dimmed screen, a framed title and a countdown. The break ends when the
 /// countdown runs out or the close button is pressed; either way the break was shown and its reward is due.
 /// </summary>
-public sealed class SponsoredBreakCard : Component
+public sealed class SponsoredBreakCard : Component, IHoldsBackKey
 {
     private UILabel? _count;
     private float _left;
