@@ -60,19 +60,10 @@ public static class UpgradeShopLayout
     /// <summary>A clipped, vertically scrolling panel with the grid the rows are laid out in, top row first.</summary>
     private static (UIScrollView, UIGrid) ScrollList(Transform content, int depth)
     {
-        var go = UiKit.Child(content, "ScrollView", new Vector2(0, SCROLL_Y));
-        var panel = go.AddComponent<UIPanel>();
-        panel.depth = depth;
-        panel.clipping = UIPanel.Clipping.SoftClip;
-        panel.baseClipRegion = new Vector4(0, 0, SCROLL_WIDTH, SCROLL_HEIGHT);
-        var scroll = go.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollView.Movement.Vertical;
-
-        var gridGo = UiKit.Child(go.transform, "Grid", new Vector2(0, SCROLL_HEIGHT / 2f - UpgradeRowPrefab.CELL_HEIGHT / 2f));
-        var grid = gridGo.AddComponent<UIGrid>();
-        grid.arrangement = UIGrid.Arrangement.Vertical;
-        grid.cellHeight = UpgradeRowPrefab.CELL_HEIGHT;
-        grid.cellWidth = SCROLL_WIDTH;
+        var scroll = UiKit.ScrollView(content, "ScrollView", new Vector2(0, SCROLL_Y), depth,
+            new Vector4(0, 0, SCROLL_WIDTH, SCROLL_HEIGHT), UIScrollView.Movement.Vertical);
+        var grid = UiKit.ScrollGrid(scroll, "Grid", new Vector2(0, SCROLL_HEIGHT / 2f - UpgradeRowPrefab.CELL_HEIGHT / 2f),
+            UIGrid.Arrangement.Vertical, SCROLL_WIDTH, UpgradeRowPrefab.CELL_HEIGHT);
         return (scroll, grid);
     }
 

@@ -18,18 +18,10 @@ public static class QuestBookLayout
         var content = window.transform.Find("Content") ?? window.transform;
         var windowPanel = window.GetComponent<UIPanel>();
 
-        var listGo = UiKit.Child(content, "ScrollView", new Vector2(0, LIST_Y));
-        var panel = listGo.AddComponent<UIPanel>();
-        panel.depth = (windowPanel?.depth ?? GameSceneLayout.DEPTH_SHOP) + 1;
-        panel.clipping = UIPanel.Clipping.SoftClip;
-        panel.baseClipRegion = new Vector4(0, 0, LIST_WIDTH, LIST_HEIGHT);
-        var scroll = listGo.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollView.Movement.Vertical;
-        var gridGo = UiKit.Child(listGo.transform, "Grid", new Vector2(0, LIST_HEIGHT / 2f - ROW_STEP / 2f));
-        var grid = gridGo.AddComponent<UIGrid>();
-        grid.arrangement = UIGrid.Arrangement.Vertical;
-        grid.cellWidth = ROW_WIDTH;
-        grid.cellHeight = ROW_STEP;
+        var scroll = UiKit.ScrollView(content, "ScrollView", new Vector2(0, LIST_Y), (windowPanel?.depth ?? GameSceneLayout.DEPTH_SHOP) + 1,
+            new Vector4(0, 0, LIST_WIDTH, LIST_HEIGHT), UIScrollView.Movement.Vertical);
+        var grid = UiKit.ScrollGrid(scroll, "Grid", new Vector2(0, LIST_HEIGHT / 2f - ROW_STEP / 2f),
+            UIGrid.Arrangement.Vertical, ROW_WIDTH, ROW_STEP);
 
         quest.m_scrollView = scroll;
         quest.m_grid = grid;

@@ -70,22 +70,14 @@ public static class CombatBookLayout
     private static void BuildList(Transform c, CombatBookManager book, int listDepth)
     {
         UiKit.Sliced(c, "ListBoard", "ui_panel", new Vector2(0, LIST_Y), LIST_WIDTH + 30, LIST_HEIGHT + 24, D);
-        var listGo = UiKit.Child(c, "ScrollView", new Vector2(0, LIST_Y));
-        var panel = listGo.AddComponent<UIPanel>();
-        panel.depth = listDepth;
-        panel.clipping = UIPanel.Clipping.SoftClip;
-        panel.baseClipRegion = new Vector4(0, 0, LIST_WIDTH, LIST_HEIGHT);
-        var scroll = listGo.AddComponent<UIScrollView>();
-        scroll.movement = UIScrollView.Movement.Horizontal;
-        var spring = listGo.AddComponent<BookScrollSpring>();
+        var scroll = UiKit.ScrollView(c, "ScrollView", new Vector2(0, LIST_Y), listDepth,
+            new Vector4(0, 0, LIST_WIDTH, LIST_HEIGHT), UIScrollView.Movement.Horizontal);
+        var spring = scroll.gameObject.AddComponent<BookScrollSpring>();
         spring.scrollView = scroll;
 
         // The first card's left edge meets the clip's left edge.
-        var gridGo = UiKit.Child(listGo.transform, "Grid", new Vector2(-LIST_WIDTH / 2f + ITEM_WIDTH / 2f, 0));
-        var grid = gridGo.AddComponent<UIGrid>();
-        grid.arrangement = UIGrid.Arrangement.Horizontal;
-        grid.cellWidth = CELL_WIDTH;
-        grid.cellHeight = LIST_HEIGHT;
+        var grid = UiKit.ScrollGrid(scroll, "Grid", new Vector2(-LIST_WIDTH / 2f + ITEM_WIDTH / 2f, 0),
+            UIGrid.Arrangement.Horizontal, CELL_WIDTH, LIST_HEIGHT);
 
         book.m_scrollView = scroll;
         book.m_grid = grid;

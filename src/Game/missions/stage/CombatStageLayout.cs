@@ -11,22 +11,12 @@ public static class CombatStageLayout
     /// <summary>Adds the map to the screen's UI root and returns its manager.</summary>
     public static CombatStageManager Build(GameObject ui)
     {
-        var scroll = UiKit.Child(ui.transform, "StageScrollView", Vector2.Zero);
-        var panel = scroll.AddComponent<UIPanel>();
-        panel.depth = PANEL_DEPTH;
-        panel.clipping = UIPanel.Clipping.SoftClip;
-        float height = VIEW_TOP - VIEW_BOTTOM;
-        panel.baseClipRegion = new Vector4(0, (VIEW_TOP + VIEW_BOTTOM) / 2, Screen.width, height);
-        var view = scroll.AddComponent<UIScrollView>();
-        view.movement = UIScrollView.Movement.Vertical;
-
-        var gridGo = UiKit.Child(scroll.transform, "StageGrid",
-            new Vector2(-(CombatStageManager.STAGE_WIDTH_COUNT - 1) / 2f * CELL_WIDTH, VIEW_TOP - CombatStageItemPrefab.CARD_HEIGHT / 2f));
-        var grid = gridGo.AddComponent<UIGrid>();
-        grid.cellWidth = CELL_WIDTH;
-        grid.cellHeight = CELL_HEIGHT;
+        var view = UiKit.ScrollView(ui.transform, "StageScrollView", Vector2.Zero, PANEL_DEPTH,
+            new Vector4(0, (VIEW_TOP + VIEW_BOTTOM) / 2, Screen.width, VIEW_TOP - VIEW_BOTTOM), UIScrollView.Movement.Vertical);
+        var grid = UiKit.ScrollGrid(view, "StageGrid",
+            new Vector2(-(CombatStageManager.STAGE_WIDTH_COUNT - 1) / 2f * CELL_WIDTH, VIEW_TOP - CombatStageItemPrefab.CARD_HEIGHT / 2f),
+            UIGrid.Arrangement.Horizontal, CELL_WIDTH, CELL_HEIGHT);
         grid.maxPerLine = CombatStageManager.STAGE_WIDTH_COUNT;
-        grid.arrangement = UIGrid.Arrangement.Horizontal;
 
         var manager = ui.AddComponent<CombatStageManager>();
         var chip = UiKit.Sliced(ui.transform, "StarTotal", "ui_panel", new Vector2(284, 500), 116, 56, 2);

@@ -46,12 +46,8 @@ public static class LocalAchievementsView
         fill.fillDirection = UISprite.FillDirection.Horizontal;
         fill.fillAmount = entries.Count == 0 ? 0 : unlocked / (float)entries.Count;
 
-        var view = UiKit.Child(content, "List", Vector2.Zero);
-        var panel = view.AddComponent<UIPanel>();
-        panel.depth = LocalServiceBoard.PANEL_DEPTH + 1;
-        panel.clipping = UIPanel.Clipping.SoftClip;
-        panel.baseClipRegion = new Vector4(0, LIST_TOP - LIST_HEIGHT / 2f + 14, ROW_WIDTH + 40, LIST_HEIGHT);
-        view.AddComponent<UIScrollView>().movement = UIScrollView.Movement.Vertical;
+        var view = UiKit.ScrollView(content, "List", Vector2.Zero, LocalServiceBoard.PANEL_DEPTH + 1,
+            new Vector4(0, LIST_TOP - LIST_HEIGHT / 2f + 14, ROW_WIDTH + 40, LIST_HEIGHT), UIScrollView.Movement.Vertical);
 
         for (int i = 0; i < entries.Count; i++)
             Row(view.transform, i, entries[i], service.UnlockedAt(entries[i].id));

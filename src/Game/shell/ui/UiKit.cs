@@ -4,7 +4,7 @@ namespace MergeStation;
 /// Small builders for the shell's layouts (sprites, labels, buttons, full-screen roots) and the click
 /// binding every window uses. Positions and sizes are reference units.
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>Outline colour of the game's lettering: a deep navy that reads on every background.</summary>
     public static readonly Color OutlineColour = new(0.02f, 0.05f, 0.15f, 1f);
