@@ -23,6 +23,8 @@ public abstract class BasePlanet : Component
     public float dropSpeed = 20f;
     public float rotSpeed = 5f;
     public Vector3 myPos;
+    /// <summary>The gauge's drop under the planet's centre, in the planet's own units.</summary>
+    private float _hpBelow;
 
     /// <summary>The manager told of the destruction and of the earth's line (the screen's own).</summary>
     public CombatGameManager? manager;
@@ -61,9 +63,22 @@ public abstract class BasePlanet : Component
     {
         if (scale.X == 0 || scale.Y == 0) return;
         uiHpParnet.transform.localScale = new Vector3(1f / scale.X, 1f / scale.Y, 1f);
+        _hpBelow = collider.radius * PlanetPrefab.SPRITE_SCALE + PlanetPrefab.HP_GAUGE_GAP / scale.Y;
+        PlaceHpDisplay();
+    }
+
+    /// <summary>
+    /// The gauge hangs under the planet, but while the planet is still coming in from the top it waits under
+    /// the screen's boards instead of sliding behind the top bar.
+    /// </summary>
+    private void PlaceHpDisplay()
+    {
+        float scaleY = transform.localScale.Y;
+        if (scaleY == 0) return;
+        float planetY = transform.localPosition.Y;
+        float gaugeY = Math.Min(planetY - _hpBelow * scaleY, PlanetPrefab.HP_GAUGE_TOP_Y);
         var anchor = uiHpParnet.transform.localPosition;
-        float below = collider.radius * PlanetPrefab.SPRITE_SCALE + PlanetPrefab.HP_GAUGE_GAP / scale.Y;
-        uiHpParnet.transform.localPosition = new Vector3(anchor.X, -below, anchor.Z);
+        uiHpParnet.transform.localPosition = new Vector3(anchor.X, (gaugeY - planetY) / scaleY, anchor.Z);
     }
 
     protected internal override void Update()
@@ -72,6 +87,7 @@ public abstract class BasePlanet : Component
         float dt = world.Clock.deltaTime;
         var p = transform.localPosition;
         transform.localPosition = new Vector3(p.X, p.Y - dropSpeed * dt, p.Z);
+        PlaceHpDisplay();
         sprPlanet.transform.localRotationZ += rotSpeed * dt;
     }
 
@@ -164,6 +180,7 @@ public abstract class BasePlanet : Component
     public void ResetPlanet()
     {
         transform.localPosition = myPos;
+        PlaceHpDisplay();
         AbsResetPlanet();
     }
 

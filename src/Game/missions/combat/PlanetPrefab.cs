@@ -15,6 +15,8 @@ public static class PlanetPrefab
     public const float HP_GAUGE_GAP = 34f;
     /// <summary>Under the screen's own widgets, so the game-over tint and the windows cover the gauge.</summary>
     public const int HP_PANEL_DEPTH = -1;
+    /// <summary>Highest centre of the gauge: just under the stage and timer boards (and the top bar above them).</summary>
+    public const float HP_GAUGE_TOP_Y = CombatGameLayout.HUD_Y - 42f - 34f;
     public const int GAUGE_WIDTH = 220;
     /// <summary>Drawn above the ships so a planet that has reached them stays in front.</summary>
     public const int SORTING_ORDER = 200;

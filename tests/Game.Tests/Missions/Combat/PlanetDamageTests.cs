@@ -4,6 +4,26 @@ namespace MergeStation.Tests.Missions.Combat;
 public class PlanetDamageTests
 {
     [Fact]
+    public void TheGaugeWaitsUnderTheBoardsWhileThePlanetComesInThenHangsUnderIt()
+    {
+        var combat = new CombatWorld(1).Enter().PressStart();
+        var planet = combat.Planet;
+        var board = combat.Manager.transform.Find("StageBoard")!;
+        float boardBottom = board.localPosition.Y - 42f;
+        float gaugeTop() => planet.uiHpParnet.transform.position.Y + 20f;
+        float hang() => planet.transform.position.Y - planet.uiHpParnet.transform.position.Y;
+
+        Assert.True(gaugeTop() < boardBottom, $"gauge top {gaugeTop()} reaches the boards at {boardBottom}");
+        float waiting = hang();
+        combat.Seconds(20f);
+        Assert.True(gaugeTop() < boardBottom);
+        Assert.True(hang() < waiting, "the gauge stays put while the planet comes down to it");
+        float hanging = hang();
+        combat.Seconds(5f);
+        Assert.Equal(hanging, hang(), 2);
+    }
+
+    [Fact]
     public void EveryMissileThatReachesThePlanetTakesItsDamageOffTheHitPointsGaugeAndLabel()
     {
         var combat = new CombatWorld(5).Enter();
