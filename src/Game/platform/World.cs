@@ -179,10 +179,13 @@ public sealed partial class World
     /// <summary>
     /// One frame: input, physics steps (FixedUpdate, physics-step waits, trigger contacts), Start of new
     /// components, Update, routines, tweens, LateUpdate, end-of-frame waits, then the frame's destroys.
+    /// Without focus no frame runs, as a phone suspends an application in the background: missions,
+    /// countdowns and tweens stand still, and the time is paid once, as time away, when the focus returns.
     /// </summary>
     public void Step(float realSeconds)
     {
         Current = this;
+        if (!HasFocus) return;
         var steps = Clock.BeginFrame(realSeconds);
         BeforeFrameSystems();
         for (int i = 0; i < steps; i++)
