@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace MergeStation.Art;
 
-/// <summary>The planet combat game's own picture: "combat_earth", the top of the earth below the earth's line.</summary>
+/// <summary>
+/// The planet combat game's own pictures: "combat_earth", the top of the earth below the earth's line, and
+/// "combat_deadline_glow", the soft white band the line's warning glow is tinted from.
+/// </summary>
 internal sealed class CombatArtFamily : IArtFamily
 {
     public const int EarthWidth = 720;
@@ -18,8 +21,27 @@ internal sealed class CombatArtFamily : IArtFamily
 
     public string Family => "combat";
 
-    public void Register(ArtCatalogue catalogue) =>
+    public const int GlowWidth = 16;
+    public const int GlowHeight = 96;
+
+    public void Register(ArtCatalogue catalogue)
+    {
         catalogue.Sprite("combat_earth", EarthWidth, EarthHeight, (canvas, rng) => Earth(canvas, rng));
+        catalogue.Sprite("combat_deadline_glow", GlowWidth, GlowHeight, (canvas, _) => DeadLineGlow(canvas));
+    }
+
+    /// <summary>White, fully opaque along the middle row and fading smoothly to nothing at the top and bottom.</summary>
+    private static void DeadLineGlow(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = false };
+        for (int y = 0; y < GlowHeight; y++)
+        {
+            float t = Math.Abs((y + 0.5f) / GlowHeight * 2f - 1f);
+            float a = 1f - t * t * (3f - 2f * t);
+            paint.Color = new SKColor(255, 255, 255, ToByte(a));
+            canvas.DrawRect(0, y, GlowWidth, 1, paint);
+        }
+    }
 
     private static void Earth(SKCanvas canvas, ArtRandom rng)
     {

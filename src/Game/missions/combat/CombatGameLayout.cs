@@ -61,8 +61,8 @@ public static partial class CombatGameLayout
         var go = UiKit.Child(world, "DeadLine", new Vector2(0, DEAD_LINE_START_Y));
         go.tag = GameTag.TAG_DEADLINE;
         var glow = GameObject.Create("Glow", go.transform).AddComponent<SpriteRenderer>();
-        glow.sprite = "ui_white";
-        glow.size = new Vector2(Screen.width, 70);
+        glow.sprite = "combat_deadline_glow";
+        glow.size = new Vector2(Screen.width, 110);
         glow.sortingOrder = 40;
         var bar = go.AddComponent<SpriteRenderer>();
         bar.sprite = "deadLine_1";
