@@ -80,17 +80,6 @@ public static partial class BattleLayout
             cube.depth = 30;
             go.AddComponent<Comp_AniCube>();
         });
-        hud.cubeTextPrefab = new Prefab("RewardText", go =>
-        {
-            var label = go.AddComponent<UILabel>();
-            label.fontSize = 40;
-            label.depth = 31;
-            label.color = UiKit.Gold;
-            label.alignment = UILabel.Alignment.Center;
-            label.overflowMethod = UILabel.Overflow.ResizeFreely;
-            label.effectStyle = UILabel.Effect.Outline;
-            label.effectColor = UiKit.OutlineColour;
-            label.effectDistance = new Vector2(2, 2);
-        });
+        hud.cubeTextPrefab = new Prefab("RewardText", go => UiKit.Lettering(go.AddComponent<UILabel>(), 40, 31, UiKit.Gold));
     }
 }

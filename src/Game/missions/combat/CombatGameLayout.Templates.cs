@@ -45,15 +45,8 @@ public static partial class CombatGameLayout
     /// <summary>The "+n" label over the destroyed planet; it fades and removes itself.</summary>
     private static Prefab RewardTextTemplate() => new("CubeText", go =>
     {
-        var label = go.AddComponent<UILabel>();
-        label.fontSize = 56;
-        label.depth = GAME_OVER_DEPTH + 6;
-        label.color = new Color(1f, 0.45f, 0.5f, 1f);
-        label.alignment = UILabel.Alignment.Center;
-        label.overflowMethod = UILabel.Overflow.ResizeFreely;
-        label.effectStyle = UILabel.Effect.Outline;
-        label.effectColor = new Color(0.2f, 0f, 0.05f, 1f);
-        label.effectDistance = new Vector2(3, 3);
+        var label = UiKit.Lettering(go.AddComponent<UILabel>(), 56, GAME_OVER_DEPTH + 6, new Color(1f, 0.45f, 0.5f, 1f),
+            new Color(0.2f, 0f, 0.05f, 1f), 3);
         DOTween.To(() => label.alpha, a => label.alpha = a, 0f, 0.6f).SetDelay(1.2f).SetTarget(label);
         go.AddComponent<Comp_DestroyDelay>().DelayTime = 1.8f;
     });

@@ -87,14 +87,6 @@ public static partial class ExploreLayout
     /// <summary>The "+value" label of a collected cube.</summary>
     private static Prefab CubeTextPrefab() => new("CubeText", go =>
     {
-        var label = go.AddComponent<UILabel>();
-        label.fontSize = 40;
-        label.depth = DEPTH_CUBE_TEXT;
-        label.color = new Color(0.55f, 1f, 0.6f, 1f);
-        label.alignment = UILabel.Alignment.Center;
-        label.overflowMethod = UILabel.Overflow.ResizeFreely;
-        label.effectStyle = UILabel.Effect.Outline;
-        label.effectColor = new Color(0f, 0.15f, 0.05f, 1f);
-        label.effectDistance = new Vector2(2, 2);
+        UiKit.Lettering(go.AddComponent<UILabel>(), 40, DEPTH_CUBE_TEXT, new Color(0.55f, 1f, 0.6f, 1f), new Color(0f, 0.15f, 0.05f, 1f));
     });
 }

@@ -54,15 +54,24 @@ public static partial class UiKit
     {
         var l = Child(parent, name, position).AddComponent<UILabel>();
         l.text = text;
-        l.fontSize = size;
-        l.depth = depth;
-        l.color = colour ?? Color.white;
-        l.alignment = UILabel.Alignment.Center;
-        l.overflowMethod = UILabel.Overflow.ResizeFreely;
-        l.effectStyle = UILabel.Effect.Outline;
-        l.effectColor = OutlineColour;
-        l.effectDistance = new Vector2(2, 2);
-        return l;
+        return Lettering(l, size, depth, colour ?? Color.white);
+    }
+
+    /// <summary>
+    /// Gives <paramref name="label"/> the game's lettering: centred, sized to its text, outlined (in the navy
+    /// outline unless told) by <paramref name="outlineDistance"/> units.
+    /// </summary>
+    public static UILabel Lettering(UILabel label, int size, int depth, Color colour, Color? outline = null, float outlineDistance = 2)
+    {
+        label.fontSize = size;
+        label.depth = depth;
+        label.color = colour;
+        label.alignment = UILabel.Alignment.Center;
+        label.overflowMethod = UILabel.Overflow.ResizeFreely;
+        label.effectStyle = UILabel.Effect.Outline;
+        label.effectColor = outline ?? OutlineColour;
+        label.effectDistance = new Vector2(outlineDistance, outlineDistance);
+        return label;
     }
 
     /// <summary>A labelled button of the UI kit ("ui_btn_" + style) that runs the action when clicked.</summary>
