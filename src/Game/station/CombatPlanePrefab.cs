@@ -30,17 +30,17 @@ public static class CombatPlanePrefab
         box.isTrigger = true;
         unit.boxCollider = box;
 
-        unit.aniObit = Animated(root.transform, "Obit", SHIP_SIZE * 1.5f);
+        unit.aniObit = WorldKit.Animated(root.transform, "Obit", SHIP_SIZE * 1.5f);
         unit.aniObit.gameObject.SetActive(false);
 
-        unit.sprNeon = Sprite(root.transform, "Neon", SHIP_SIZE * 1.18f);
-        unit.sprCombatPlane = Sprite(root.transform, "Body", SHIP_SIZE);
+        unit.sprNeon = WorldKit.Square(root.transform, "Neon", SHIP_SIZE * 1.18f);
+        unit.sprCombatPlane = WorldKit.Square(root.transform, "Body", SHIP_SIZE);
         unit.aniCombatPlane = unit.sprCombatPlane.gameObject.AddComponent<SpriteAnimator>();
 
-        unit.aniCombineEffect = Animated(root.transform, "CombineEffect", SHIP_SIZE * 1.8f);
+        unit.aniCombineEffect = WorldKit.Animated(root.transform, "CombineEffect", SHIP_SIZE * 1.8f);
         unit.aniCombineEffect.gameObject.SetActive(false);
 
-        var mark = Sprite(root.transform, "NotCombine", 34f);
+        var mark = WorldKit.Square(root.transform, "NotCombine", 34f);
         mark.sprite = StationArt.NOT_COMBINE_MARK;
         mark.transform.localPosition = new Vector3(38, 38, 0);
         unit.sprNotCombine = mark.gameObject;
@@ -55,19 +55,5 @@ public static class CombatPlanePrefab
         var cooldown = GameObject.Create("CooldownTime", root.transform);
         cooldown.SetActive(false);
         unit.lblCooldownTime = cooldown;
-    }
-
-    private static SpriteRenderer Sprite(Transform parent, string name, float size)
-    {
-        var go = GameObject.Create(name, parent);
-        var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.size = new Vector2(size, size);
-        return sprite;
-    }
-
-    private static SpriteAnimator Animated(Transform parent, string name, float size)
-    {
-        var sprite = Sprite(parent, name, size);
-        return sprite.gameObject.AddComponent<SpriteAnimator>();
     }
 }

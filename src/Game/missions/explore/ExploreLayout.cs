@@ -61,28 +61,18 @@ public static partial class ExploreLayout
     {
         go.tag = GameTag.TAG_EXPLORE_COMBAT;
         var ship = go.AddComponent<CombatExplore>();
-        ship.aniObit = Animated(go.transform, "Obit", SHIP_SIZE * 1.5f);
+        ship.aniObit = WorldKit.Animated(go.transform, "Obit", SHIP_SIZE * 1.5f);
         ship.aniObit.gameObject.SetActive(false);
-        ship.sprNeon = ShipSprite(go.transform, "Neon", SHIP_SIZE * 1.18f);
-        ship.sprCombatPlane = ShipSprite(go.transform, "Body", SHIP_SIZE);
+        ship.sprNeon = WorldKit.Square(go.transform, "Neon", SHIP_SIZE * 1.18f);
+        ship.sprCombatPlane = WorldKit.Square(go.transform, "Body", SHIP_SIZE);
         ship.aniCombatPlane = ship.sprCombatPlane.gameObject.AddComponent<SpriteAnimator>();
-        ship.aniExplosion = Animated(go.transform, "Explosion", SHIP_SIZE * 2.4f);
+        ship.aniExplosion = WorldKit.Animated(go.transform, "Explosion", SHIP_SIZE * 2.4f);
         ship.aniExplosion.gameObject.SetActive(false);
         go.AddComponent<ExploreTrail>().sprNeonSource = ship.sprNeon;
         var circle = go.AddComponent<CircleCollider2D>();
         circle.radius = SHIP_RADIUS;
         circle.isTrigger = true;
     });
-
-    private static SpriteRenderer ShipSprite(Transform parent, string name, float size)
-    {
-        var sprite = GameObject.Create(name, parent).AddComponent<SpriteRenderer>();
-        sprite.size = new Vector2(size, size);
-        return sprite;
-    }
-
-    private static SpriteAnimator Animated(Transform parent, string name, float size) =>
-        ShipSprite(parent, name, size).gameObject.AddComponent<SpriteAnimator>();
 
     /// <summary>The "+value" label of a collected cube.</summary>
     private static Prefab CubeTextPrefab() => new("CubeText", go =>

@@ -13,4 +13,12 @@ public static class WorldKit
         r.sortingOrder = order;
         return r;
     }
+
+    /// <summary>An empty square picture slot of side <paramref name="size"/>, its picture and order set later.</summary>
+    public static SpriteRenderer Square(Transform parent, string name, float size) =>
+        Sprite(parent, name, null, new Vector2(size, size), 0);
+
+    /// <summary>A square picture slot played by an animator (a spaceship's orbit, engine or blast).</summary>
+    public static SpriteAnimator Animated(Transform parent, string name, float size) =>
+        Square(parent, name, size).gameObject.AddComponent<SpriteAnimator>();
 }
