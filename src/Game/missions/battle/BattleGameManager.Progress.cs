@@ -5,6 +5,8 @@ namespace MergeStation;
 public sealed partial class BattleGameManager
 {
     private const float NEXT_STEP_SECONDS = 0.5f;
+    /// <summary>Highest start and widest side of a floating reward label.</summary>
+    private const float REWARD_TEXT_MAX_Y = 480f, REWARD_TEXT_MAX_X = 280f;
 
     /// <summary>An enemy's explosion has ended: its reward is paid and the wave, then the level, moves on.</summary>
     public void CheckDestoryEnemyCombat(CombatEnemy enemy, CombatEnemy.ENEMY_TYPE type)
@@ -69,7 +71,8 @@ public sealed partial class BattleGameManager
         var label = battleGameUI.cubeTextPrefab?.Instantiate<UILabel>(transform);
         if (label == null) return;
         label.text = "+" + reward.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var start = new Vector3(at.X, at.Y, 0);
+        // A boss shot down at the top edge or a side still shows its gold in full, under the top bar.
+        var start = new Vector3(Math.Clamp(at.X, -REWARD_TEXT_MAX_X, REWARD_TEXT_MAX_X), Math.Min(at.Y, REWARD_TEXT_MAX_Y), 0);
         label.transform.localPosition = start;
         var go = label.gameObject;
         DOTween.Sequence()

@@ -10,6 +10,9 @@ public static partial class BattleLayout
     /// <summary>Height of the dead line; an enemy touching it ends the run.</summary>
     public const float DEAD_LINE_Y = -440f;
     /// <summary>Draw orders of the world's layers (missiles draw at grade - 100, between the floor and the ships).</summary>
+    /// <summary>The run's stage and gold lines, stacked between the two toggles.</summary>
+    private const float HUD_STAGE_Y = -506f, HUD_GOLD_Y = -558f;
+    private const int HUD_WIDTH = 260;
     public const int ORDER_BOTTOM = -170, ORDER_DEAD_LINE = -160, ORDER_MOTHER_SHIP = -150, ORDER_ENEMY = 20, ORDER_SHIP_EXPLOSION = 100;
 
     public static BattleGameManager Build(Transform ui, Transform world)
@@ -25,17 +28,18 @@ public static partial class BattleLayout
 
     private static void BuildHud(Transform ui, BattleGameManager.BattleGameUI hud)
     {
-        // Slim and see-through: the enemies enter the screen right under it.
-        var ribbon = UiKit.Sliced(ui, "StageHud", BattleArt.HUD_PANEL, new Vector2(-200, 532), 250, 48, 2);
+        // In the strip under the dead line, between the toggles: the top of the screen, where the enemies
+        // come in and are shot down, stays clear.
+        var ribbon = UiKit.Sliced(ui, "StageHud", BattleArt.HUD_PANEL, new Vector2(0, HUD_STAGE_Y), HUD_WIDTH, 46, 2);
         ribbon.alpha = 0.85f;
         hud.lblStageHud = UiKit.Label(ribbon.transform, "lblStageHud", "", Vector2.Zero, 28, 3, UiKit.Gold);
 
-        var gold = UiKit.Sliced(ui, "RunGold", BattleArt.HUD_PANEL, new Vector2(205, 532), 210, 48, 2);
+        var gold = UiKit.Sliced(ui, "RunGold", BattleArt.HUD_PANEL, new Vector2(0, HUD_GOLD_Y), HUD_WIDTH, 46, 2);
         gold.alpha = 0.85f;
-        UiKit.Sprite(gold.transform, "Icon", BattleArt.HUD_GOLD, new Vector2(-80, 0), 38, 38, 3);
+        UiKit.Sprite(gold.transform, "Icon", BattleArt.HUD_GOLD, new Vector2(-HUD_WIDTH / 2 + 30, 0), 36, 36, 3);
         hud.lblRunGold = UiKit.Label(gold.transform, "lblRunGold", "+0", new Vector2(14, 0), 28, 3);
         hud.lblRunGold.overflowMethod = UILabel.Overflow.ShrinkContent;
-        hud.lblRunGold.width = 150;
+        hud.lblRunGold.width = HUD_WIDTH - 90;
         hud.lblRunGold.height = 36;
 
         hud.gameLevel = UiKit.Label(ui, "lblGameLevel", "", new Vector2(0, 140), 76, 20);
