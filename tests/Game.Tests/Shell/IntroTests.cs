@@ -36,6 +36,25 @@ public class IntroTests
         Assert.False(game.World.Find("IntroUI") != null);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(-340, 620)]
+    [InlineData(340, -620)]
+    public void OnceTheTitleAsksForATouchATouchAnywhereOpensTheTipPage(int x, int y)
+    {
+        var game = new ShellWorld().ReturningPlayer(3).OpenGame();
+        var intro = Intro(game);
+        game.Seconds(1f);
+        game.Host.Tap(new Vector2(x, y));
+        Assert.True(intro.IntroTitle.activeInHierarchy);
+        Assert.False(intro.TipPage.gameObject.activeSelf);
+
+        game.Seconds(2.6f);
+        game.Host.Tap(new Vector2(x, y));
+        Assert.False(intro.IntroTitle.activeInHierarchy);
+        Assert.True(intro.TipPage.gameObject.activeSelf);
+    }
+
     [Fact]
     public void TheTitleWobblesWithinEightDegreesBothWays()
     {

@@ -93,6 +93,10 @@ public static partial class GameSceneLayout
         var pulse = intro.sprTitleSub.gameObject.AddComponent<LayoutTween>();
         pulse.resetToStart = () => intro.sprTitleSub.alpha = 1f;
         pulse.build = () => intro.sprTitleSub.DOFade(0.35f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        // The lettering asks for a touch anywhere: a clear area over the whole screen shows and hides with it.
+        var anywhere = UiKit.Sprite(intro.sprTitleSub.transform, "TouchAnywhere", "ui_white", new Vector2(0, 330), 1200, 2200, 0);
+        anywhere.color = new Color(0f, 0f, 0f, 0f);
+        UiKit.OnClick(anywhere.gameObject, intro.OnTitleSubClick);
         intro.sprTitleSub.gameObject.SetActive(false);
     }
 
