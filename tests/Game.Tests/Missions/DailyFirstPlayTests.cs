@@ -15,10 +15,7 @@ public sealed class DailyFirstPlayTests
     {
         var s = new StationWorld().Open(w =>
         {
-            w.Data.makeTime = 100000;
-            w.Data.takeGoldTime = 1e6f;
-            w.Data.takeJewelTime = 1e6f;
-            w.Basic.isTodayConnect = true;
+            w.HoldIncome();
             w.Basic.isTodayCombat = w.Basic.isTodayExplore = w.Basic.isTodayBattle = false;
         });
         int jewels = s.Basic.nJewel;

@@ -47,6 +47,23 @@ public sealed class StationWorld : GameFixture
         return unit;
     }
 
+    /// <summary>No building, income or greeting bonus on the way: the gold and red cubes a test reads are its scenario's.</summary>
+    public void HoldIncome()
+    {
+        Data.makeTime = 100000;
+        Data.takeGoldTime = 1e6f;
+        Data.takeJewelTime = 1e6f;
+        Basic.isTodayConnect = true;
+    }
+
+    /// <summary>Marks <paramref name="grade"/> acquired with its damage and shot interval in play, as after its first merge.</summary>
+    public void OwnGrade(int grade)
+    {
+        User.userCombatInfo[grade - 1].acquire = true;
+        Data.SetDataUpgradeDamage(grade - 1, User.airFrameLv.lvDamage[grade - 1]);
+        Data.SetDataUpgradeAttackSpeed(grade - 1, User.airFrameLv.lvAttackSpeed[grade - 1]);
+    }
+
     /// <summary>Where a unit appears on the screen, in reference units.</summary>
     public Vector2 ScreenOf(Component c) => Host.ReferencePositionOf(c.gameObject);
 

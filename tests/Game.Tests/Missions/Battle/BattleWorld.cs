@@ -12,11 +12,7 @@ public sealed class BattleWorld
     {
         Game = new StationWorld(store).Open(s =>
         {
-            s.Data.makeTime = 100000;
-            // No income or greeting bonus on the way: the gold and red cubes the tests read are the battle's.
-            s.Data.takeGoldTime = 1e6f;
-            s.Data.takeJewelTime = 1e6f;
-            s.Basic.isTodayConnect = true;
+            s.HoldIncome();
             s.User.BattleGameLevel = level;
             // The daily first battle pays on the first show; the tests that want it clear this.
             s.Basic.isTodayBattle = true;
@@ -31,9 +27,7 @@ public sealed class BattleWorld
     /// <summary>A roster spaceship of a grade the player owns, with that grade's damage and shot interval.</summary>
     public CombatPlane Own(int grade)
     {
-        User.userCombatInfo[grade - 1].acquire = true;
-        GameData.Get().SetDataUpgradeDamage(grade - 1, User.airFrameLv.lvDamage[grade - 1]);
-        GameData.Get().SetDataUpgradeAttackSpeed(grade - 1, User.airFrameLv.lvAttackSpeed[grade - 1]);
+        Game.OwnGrade(grade);
         return Game.AddUnit(grade);
     }
 

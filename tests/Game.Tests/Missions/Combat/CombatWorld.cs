@@ -10,17 +10,8 @@ public sealed class CombatWorld
     public CombatWorld(params int[] grades)
     {
         Game = new StationWorld().Open();
-        foreach (var grade in grades) Own(Game.AddUnit(grade).Data.grade);
+        foreach (var grade in grades) Game.OwnGrade(Game.AddUnit(grade).Data.grade);
         Game.Seconds(0.5f);
-    }
-
-    /// <summary>The grade's stats are in play, as after its first merge.</summary>
-    private static void Own(int grade)
-    {
-        var user = UserData.Get();
-        user.userCombatInfo[grade - 1].acquire = true;
-        GameData.Get().SetDataUpgradeDamage(grade - 1, user.airFrameLv.lvDamage[grade - 1]);
-        GameData.Get().SetDataUpgradeAttackSpeed(grade - 1, user.airFrameLv.lvAttackSpeed[grade - 1]);
     }
 
     public CombatGameManager Manager => MainGameManager.g_sceneManager.combatGameMgr;
