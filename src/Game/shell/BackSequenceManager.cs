@@ -21,6 +21,9 @@ public sealed class BackSequenceManager : Component
     public void OnBackKey()
     {
         if (World.Current.FindObjectOfType<IHoldsBackKey>() != null) return;
+        // While a spaceship takes off for the exploration the screen is about to change: a window opened
+        // now would be left behind on the station, still open when the player comes back.
+        if (!GameData.Get().g_isSceneTouch) return;
         var menu = MainMenuManager.instance!;
         switch (MainMenuManager.mainScene)
         {
