@@ -17,6 +17,7 @@ public static class CombatStageLayout
             new Vector2(-(CombatStageManager.STAGE_WIDTH_COUNT - 1) / 2f * CELL_WIDTH, VIEW_TOP - CombatStageItemPrefab.CARD_HEIGHT / 2f),
             UIGrid.Arrangement.Horizontal, CELL_WIDTH, CELL_HEIGHT);
         grid.maxPerLine = CombatStageManager.STAGE_WIDTH_COUNT;
+        AddDragCatcher(view, grid.transform.localPosition);
 
         var manager = ui.AddComponent<CombatStageManager>();
         var chip = UiKit.Sliced(ui.transform, "StarTotal", "ui_panel", new Vector2(284, 500), 116, 56, 2);
@@ -26,5 +27,22 @@ public static class CombatStageLayout
         manager.combatStageUI.StageScrollView = view;
         manager.combatStageUI.UIStagePrefab = CombatStageItemPrefab.Create();
         return manager;
+    }
+
+    /// <summary>
+    /// An invisible touch area behind the cards, over the whole grid, so a drag or a wheel turn that starts in
+    /// the gaps between cards scrolls the map too. It moves with the cards as a sibling of the grid.
+    /// </summary>
+    private static void AddDragCatcher(UIScrollView view, Vector3 firstCell)
+    {
+        int columns = CombatStageManager.STAGE_WIDTH_COUNT;
+        int rows = (CombatStageTable.Get().StageInfo.Count + columns - 1) / columns;
+        if (rows == 0) return;
+        int width = (int)((columns - 1) * CELL_WIDTH) + CombatStageItemPrefab.CARD_WIDTH;
+        int height = (int)((rows - 1) * CELL_HEIGHT) + CombatStageItemPrefab.CARD_HEIGHT;
+        var centre = new Vector2(firstCell.X + (columns - 1) / 2f * CELL_WIDTH, firstCell.Y - (rows - 1) / 2f * CELL_HEIGHT);
+        var catcher = UiKit.Sprite(view.transform, "DragCatcher", "ui_white", centre, width, height, 0);
+        catcher.color = new Color(1f, 1f, 1f, 0f);
+        catcher.hitBox = true;
     }
 }

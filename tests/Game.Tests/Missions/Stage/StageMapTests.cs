@@ -213,4 +213,20 @@ public class StageMapTests
         w.Seconds(2f);
         Assert.Equal(0f, view.panel.clipOffset.Y, 1f);
     }
+
+    [Theory]
+    [InlineData(0.5f, 0f)]
+    [InlineData(1.5f, -1.5f)]
+    public void Dragging_from_a_gap_between_the_cards_scrolls_the_map_too(float columnsRight, float rowsDown)
+    {
+        var w = new StageWorld();
+        var view = w.Map.combatStageUI.StageScrollView!;
+        var card = w.Game.Host.ReferencePositionOf(w.Item(0).btnGoCombatGame!.gameObject);
+        var gap = card + new Vector2(columnsRight * CombatStageLayout.CELL_WIDTH, rowsDown * CombatStageLayout.CELL_HEIGHT);
+        w.Game.Host.Drag(gap, gap + new Vector2(0, 500), 20);
+        w.Seconds(1f);
+
+        Assert.True(view.panel!.clipOffset.Y < -300f, $"the map stayed at {view.panel.clipOffset.Y}");
+        Assert.Equal(MainMenu.COMBAT_STAGE, MainMenuManager.mainScene);
+    }
 }
