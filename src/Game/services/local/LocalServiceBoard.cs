@@ -35,6 +35,9 @@ public sealed class LocalServiceBoard : Component
         root.AddComponent<UIRoot>();
         root.AddComponent<UIPanel>().depth = PANEL_DEPTH;
         var window = PopupWindow.Build(root.transform, "Window", PANEL_DEPTH, BOARD_WIDTH, BOARD_HEIGHT, title);
+        // The window stands over the settings window, whose buttons would show through the see-through board:
+        // a second board under it makes it solid.
+        UiKit.Sliced(window.root.transform, "sprPopupUnder", PopupWindow.BOARD, Vector2.Zero, BOARD_WIDTH, BOARD_HEIGHT, 1);
         var board = root.AddComponent<LocalServiceBoard>();
         window.AddCloseButton(board.Close);
         World.Current.Singletons[typeof(LocalServiceBoard)] = board;
