@@ -30,12 +30,7 @@ public static class CombatPlanePrefab
         box.isTrigger = true;
         unit.boxCollider = box;
 
-        unit.aniObit = WorldKit.Animated(root.transform, "Obit", SHIP_SIZE * 1.5f);
-        unit.aniObit.gameObject.SetActive(false);
-
-        unit.sprNeon = WorldKit.Square(root.transform, "Neon", SHIP_SIZE * 1.18f);
-        unit.sprCombatPlane = WorldKit.Square(root.transform, "Body", SHIP_SIZE);
-        unit.aniCombatPlane = unit.sprCombatPlane.gameObject.AddComponent<SpriteAnimator>();
+        (unit.aniObit, unit.sprNeon, unit.sprCombatPlane, unit.aniCombatPlane) = ShipLayers.Build(root.transform, SHIP_SIZE);
 
         unit.aniCombineEffect = WorldKit.Animated(root.transform, "CombineEffect", SHIP_SIZE * 1.8f);
         unit.aniCombineEffect.gameObject.SetActive(false);

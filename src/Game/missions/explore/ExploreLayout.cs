@@ -61,11 +61,7 @@ public static partial class ExploreLayout
     {
         go.tag = GameTag.TAG_EXPLORE_COMBAT;
         var ship = go.AddComponent<CombatExplore>();
-        ship.aniObit = WorldKit.Animated(go.transform, "Obit", SHIP_SIZE * 1.5f);
-        ship.aniObit.gameObject.SetActive(false);
-        ship.sprNeon = WorldKit.Square(go.transform, "Neon", SHIP_SIZE * 1.18f);
-        ship.sprCombatPlane = WorldKit.Square(go.transform, "Body", SHIP_SIZE);
-        ship.aniCombatPlane = ship.sprCombatPlane.gameObject.AddComponent<SpriteAnimator>();
+        (ship.aniObit, ship.sprNeon, ship.sprCombatPlane, ship.aniCombatPlane) = ShipLayers.Build(go.transform, SHIP_SIZE);
         ship.aniExplosion = WorldKit.Animated(go.transform, "Explosion", SHIP_SIZE * 2.4f);
         ship.aniExplosion.gameObject.SetActive(false);
         go.AddComponent<ExploreTrail>().sprNeonSource = ship.sprNeon;
