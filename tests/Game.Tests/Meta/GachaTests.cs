@@ -7,10 +7,7 @@ public class GachaTests
     /// <summary>The station of a player whose best grade is <paramref name="best"/> (every grade up to it owned).</summary>
     private static StationWorld Open(int best, int stock = 3) => new StationWorld().Open(s =>
     {
-        s.Data.makeTime = 100000;
-        s.Data.takeGoldTime = 100000;
-        s.Data.takeJewelTime = 100000;
-        s.Basic.isTodayConnect = true;
+        s.HoldIncome();
         s.User.bestCombatGrade = best;
         for (int g = 1; g <= best; g++) s.User.userCombatInfo[g - 1].acquire = true;
         s.Basic.makeCombatCount = stock;
