@@ -16,7 +16,7 @@ public static class UpgradeShopLayout
     public static UpgradeAbilityManager BuildAbility(GameObject window, SpaceStationManager? station)
     {
         var shop = window.AddComponent<UpgradeAbilityManager>();
-        var content = Content(window);
+        var content = PopupWindow.ContentOf(window);
         var panelDepth = PanelDepth(window);
         (shop.m_scrollView, shop.m_grid) = ScrollList(content, panelDepth + 1);
         shop.itemPrefab = UpgradeRowPrefab.Create(UpgradeRowPrefab.Kind.Ability);
@@ -33,7 +33,7 @@ public static class UpgradeShopLayout
     public static UpgradeCombatManager BuildCombat(GameObject window, SpaceStationManager? station)
     {
         var shop = window.AddComponent<UpgradeCombatManager>();
-        var content = Content(window);
+        var content = PopupWindow.ContentOf(window);
         var panelDepth = PanelDepth(window);
         (shop.m_scrollView, shop.m_grid) = ScrollList(content, panelDepth + 1);
         shop.damageItemPrefab = UpgradeRowPrefab.Create(UpgradeRowPrefab.Kind.Damage);
@@ -52,8 +52,6 @@ public static class UpgradeShopLayout
         }
         return shop;
     }
-
-    private static Transform Content(GameObject window) => window.transform.Find("Content") ?? window.transform;
 
     private static int PanelDepth(GameObject window) => window.GetComponent<UIPanel>()?.depth ?? 0;
 

@@ -15,7 +15,7 @@ public static class QuestBookLayout
     public static GameQuestManager Build(GameObject window)
     {
         var quest = window.AddComponent<GameQuestManager>();
-        var content = window.transform.Find("Content") ?? window.transform;
+        var content = PopupWindow.ContentOf(window);
         var windowPanel = window.GetComponent<UIPanel>();
 
         var scroll = UiKit.ScrollView(content, "ScrollView", new Vector2(0, LIST_Y), (windowPanel?.depth ?? GameSceneLayout.DEPTH_SHOP) + 1,

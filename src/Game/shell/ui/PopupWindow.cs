@@ -21,6 +21,7 @@ public sealed class PopupWindow
 
     /// <summary>Depth of the widgets laid on the board.</summary>
     public const int CONTENT_DEPTH = 10;
+    private const string CONTENT = "Content";
 
     /// <summary>Builds a window of the given board size under <paramref name="parent"/>.</summary>
     public static PopupWindow Build(Transform parent, string name, int panelDepth, int width, int height, string? titleText,
@@ -38,7 +39,7 @@ public sealed class PopupWindow
         UIEventListener.Get(w.backdrop.gameObject);
 
         w.board = UiKit.Sliced(w.root.transform, "sprPopupBG", BOARD, Vector2.Zero, width, height, 2);
-        w.content = UiKit.Child(w.root.transform, "Content", Vector2.Zero).transform;
+        w.content = UiKit.Child(w.root.transform, CONTENT, Vector2.Zero).transform;
         if (titleText != null)
         {
             var ribbon = UiKit.Sliced(w.content, "TitleRibbon", TITLE_RIBBON, new Vector2(0, height / 2f - 4), Math.Min(width - 60, 440), 76, 4);
@@ -46,6 +47,9 @@ public sealed class PopupWindow
         }
         return w;
     }
+
+    /// <summary>Where a window built here holds its contents (the window itself for any other object).</summary>
+    public static Transform ContentOf(GameObject window) => window.transform.Find(CONTENT) ?? window.transform;
 
     /// <summary>A close button (x) at the board's top-right corner.</summary>
     public GameObject AddCloseButton(Action onClick)
