@@ -44,6 +44,7 @@ public sealed partial class BattleGameManager
         ShowMark(battleGameUI.iconFastGameStrikeout, true);
         Clock.battleGameTime = 1;
         ShowRunGold();
+        ShowRunLines(true);
 
         battleGame.battleShip?.Play();
         ShowDeadLine();

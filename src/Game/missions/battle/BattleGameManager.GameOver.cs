@@ -81,6 +81,8 @@ public sealed partial class BattleGameManager
 
     private void OpenResult(int multiplier, bool video)
     {
+        // The result window's own lines take the bottom of the screen: the run's lines make way for them.
+        ShowRunLines(false);
         var popups = PopupManager.instance;
         var parent = popups?.parnetTransfrom.BattleGameUI ?? transform;
         popupGameOver = popups?.CreatePopup(POPUP_TYPE.GAMEOVER, parent, GAM.GOLD, totalCubeCount, multiplier, video);

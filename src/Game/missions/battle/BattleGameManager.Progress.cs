@@ -81,6 +81,13 @@ public sealed partial class BattleGameManager
             .OnComplete(() => Destroy(go));
     }
 
+    /// <summary>Shows or hides the panels of the run's stage and gold lines.</summary>
+    private void ShowRunLines(bool show)
+    {
+        battleGameUI.lblStageHud?.transform.parent?.gameObject.SetActive(show);
+        battleGameUI.lblRunGold?.transform.parent?.gameObject.SetActive(show);
+    }
+
     private void ShowRunGold()
     {
         if (battleGameUI.lblRunGold != null)

@@ -39,12 +39,20 @@ public class BattleGameOverTests
         Assert.Equal("6825", popup!.lblCount.text);
         Assert.Equal("X 3", popup.lblReward.text);
         Assert.False(popup.transAds.gameObject.activeSelf);
+        // The run's own stage and gold lines make way for the window's countdown at the bottom.
+        Assert.False(b.Battle.battleGameUI.lblStageHud!.gameObject.activeInHierarchy);
+        Assert.False(b.Battle.battleGameUI.lblRunGold!.gameObject.activeInHierarchy);
 
         // The enemies sink away, the earth bursts, and the window takes the player back to the station.
         b.Seconds(3f);
         Assert.All(b.Enemies.Where(e => !e.isDestroyed), e => Assert.True(e.transform.localPosition.Y < -700));
         Assert.Equal(30, b.Battle.objExplosion.Count);
         Assert.True(b.Until(() => MainMenuManager.mainScene == MainMenu.STATION, 8f));
+
+        // The next run shows them again.
+        b.Enter();
+        Assert.True(b.Battle.battleGameUI.lblStageHud.gameObject.activeInHierarchy);
+        Assert.True(b.Battle.battleGameUI.lblRunGold.gameObject.activeInHierarchy);
     }
 
     [Theory]
