@@ -23,11 +23,8 @@ public static class GachaLayout
         popup.blackBG = window.backdrop.gameObject;
         popup.sprPopupBG = window.board;
         popup.lblTitle = window.title!;
-        var fade = window.root.AddComponent<TweenAlpha>();
-        fade.Bind(window.panel);
-        // The window must finish its fade, and pay, even when the station is left meanwhile.
-        fade.playWhileHidden = true;
-        popup.tweenAlpah = fade;
+        // The window finishes its fade, and pays, even when the station is left meanwhile.
+        popup.tweenAlpah = TweenAlpha.WindowFade(window.panel);
 
         const int d = PopupWindow.CONTENT_DEPTH;
         var c = window.content;

@@ -13,11 +13,7 @@ public static class ResultPopupLayout
         var popup = go.AddComponent<Comp_PopupGameOver>();
         var panel = go.AddComponent<UIPanel>();
         panel.depth = GameSceneLayout.DEPTH_POPUP;
-        var fade = go.AddComponent<TweenAlpha>();
-        fade.Bind(panel);
-        // The window must finish its fade even when its screen is left meanwhile.
-        fade.playWhileHidden = true;
-        popup.tweenAlpah = fade;
+        popup.tweenAlpah = TweenAlpha.WindowFade(panel);
 
         var backdrop = UiKit.Sprite(go.transform, "blackBG", PopupWindow.BACKDROP, Vector2.Zero, Screen.width + 40, Screen.height + 40, 0);
         backdrop.color = new Color(0f, 0f, 0.02f, 0.78f);

@@ -23,14 +23,7 @@ public static partial class GameSceneLayout
         return window;
     }
 
-    private static TweenAlpha PanelFade(PopupWindow window)
-    {
-        var fade = window.root.AddComponent<TweenAlpha>();
-        fade.Bind(window.panel);
-        // A window must finish its fade (and so close) even when its screen is left meanwhile.
-        fade.playWhileHidden = true;
-        return fade;
-    }
+    private static TweenAlpha PanelFade(PopupWindow window) => TweenAlpha.WindowFade(window.panel);
 
     /// <summary>The wide text window; its frame is scaled by the window type (greeting or question).</summary>
     private static void BuildWidePopup(GameObject go)

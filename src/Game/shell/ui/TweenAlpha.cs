@@ -43,6 +43,18 @@ public sealed class TweenAlpha : Component
         setAlpha = a => panel.alpha = a;
     }
 
+    /// <summary>
+    /// The fade of a window's panel, added beside it. It plays on while the window is hidden, so a window still
+    /// finishes its fade (and whatever its end does: closing, paying) when its screen is left meanwhile.
+    /// </summary>
+    public static TweenAlpha WindowFade(UIPanel panel)
+    {
+        var fade = panel.gameObject.AddComponent<TweenAlpha>();
+        fade.Bind(panel);
+        fade.playWhileHidden = true;
+        return fade;
+    }
+
     protected internal override void OnEnable()
     {
         if (playOnEnable) PlayForward();
