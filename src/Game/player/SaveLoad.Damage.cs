@@ -38,14 +38,7 @@ public static partial class SaveLoad
         world.Log.Warning($"saved record \"{key}\" is damaged ({reason}); kept what could be read, a copy is under \"{backupKey}\"");
     }
 
-    private static DamagedRecords State()
-    {
-        var singletons = World.Current.Singletons;
-        if (singletons.TryGetValue(typeof(DamagedRecords), out var found)) return (DamagedRecords)found;
-        var fresh = new DamagedRecords();
-        singletons[typeof(DamagedRecords)] = fresh;
-        return fresh;
-    }
+    private static DamagedRecords State() => WorldState<DamagedRecords>.Current;
 
     /// <summary>A name quoted in a log line: short and without control characters.</summary>
     private static string Clip(string text)

@@ -21,19 +21,8 @@ public sealed partial class MainGameManager : Component
     /// </summary>
     public static SceneManager g_sceneManager
     {
-        get
-        {
-            var singletons = World.Current.Singletons;
-            if (singletons.TryGetValue(typeof(Published), out var p) && p is Published published) return published.managers;
-            var fresh = new Published();
-            singletons[typeof(Published)] = fresh;
-            return fresh.managers;
-        }
-        private set
-        {
-            _ = g_sceneManager;
-            ((Published)World.Current.Singletons[typeof(Published)]).managers = value;
-        }
+        get => WorldState<Published>.Current.managers;
+        private set => WorldState<Published>.Current.managers = value;
     }
 
     public float totalTakeGoldTime;

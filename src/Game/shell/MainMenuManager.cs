@@ -20,17 +20,7 @@ public sealed partial class MainMenuManager : ComponentSingleton<MainMenuManager
         public MainPopup mainPopup = MainPopup.NON;
     }
 
-    private static NavigationState State
-    {
-        get
-        {
-            var singletons = World.Current.Singletons;
-            if (singletons.TryGetValue(typeof(NavigationState), out var s) && s is NavigationState state) return state;
-            var fresh = new NavigationState();
-            singletons[typeof(NavigationState)] = fresh;
-            return fresh;
-        }
-    }
+    private static NavigationState State => WorldState<NavigationState>.Current;
 
     /// <summary>The screen being left has finished its exit; every exit hook raises it.</summary>
     public static bool IsTransitionScene { get => State.isTransitionScene; set => State.isTransitionScene = value; }

@@ -16,17 +16,7 @@ public sealed class Lumo_LogManager : Component
         public readonly List<LogInfo> logList = new();
     }
 
-    private static State Current
-    {
-        get
-        {
-            var singletons = World.Current.Singletons;
-            if (singletons.TryGetValue(typeof(Lumo_LogManager), out var s) && s is State state) return state;
-            var fresh = new State();
-            singletons[typeof(Lumo_LogManager)] = fresh;
-            return fresh;
-        }
-    }
+    private static State Current => WorldState<State>.Current;
 
     public static UILabel? log { get => Current.log; set => Current.log = value; }
     public static Dictionary<string, LogInfo> dicLog => Current.dicLog;

@@ -69,17 +69,7 @@ public sealed partial class ExploreGameManager : ScreenHooks
         set => State.isPlaying = value;
     }
 
-    private static PlayState State
-    {
-        get
-        {
-            var singletons = World.Current.Singletons;
-            if (singletons.TryGetValue(typeof(PlayState), out var s) && s is PlayState state) return state;
-            var fresh = new PlayState();
-            singletons[typeof(PlayState)] = fresh;
-            return fresh;
-        }
-    }
+    private static PlayState State => WorldState<PlayState>.Current;
 
     private static UserBasicData Basic => UserData.Get().userBasicData;
     private static float FrameTime => Lumo_TimeManager.Get().deltaTime;
