@@ -25,8 +25,8 @@ public sealed partial class CombatGameManager : ScreenHooks
     /// <summary>Set while a clear is being handled, until the screen is left; it belongs to the world.</summary>
     public static bool isClear
     {
-        get => World.Current.Singletons.TryGetValue(typeof(ClearFlag), out var f) && ((ClearFlag)f).value;
-        set => World.Current.Singletons[typeof(ClearFlag)] = new ClearFlag { value = value };
+        get => WorldState<ClearFlag>.Current.value;
+        set => WorldState<ClearFlag>.Current.value = value;
     }
 
     private sealed class ClearFlag { public bool value; }
