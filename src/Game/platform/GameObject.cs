@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace MergeStation.Platform;
 
 /// <summary>A scene object: name, tag, layer, active flag, a transform and components.</summary>
@@ -135,10 +137,25 @@ public sealed class GameObject
         var now = _activeSelf && parentActive && !isDestroyed;
         if (now == wasActive && now == _activeInHierarchy) return;
         _activeInHierarchy = now;
-        // Own components first, then children in order, as engines do.
-        foreach (var c in _components.ToArray()) RefreshComponent(c);
-        foreach (var child in transform.children.ToArray())
-            child.gameObject.OnHierarchyActiveMaybeChanged(child.gameObject._activeInHierarchy);
+        // Own components first, then children in order, as engines do. The hooks may add or remove
+        // components and children, so each list is walked as a snapshot; the snapshots are pooled because
+        // pooled objects (missiles, effects) are switched on and off every frame.
+        int count = _components.Count;
+        var comps = ArrayPool<Component>.Shared.Rent(count);
+        _components.CopyTo(comps);
+        try { for (int i = 0; i < count; i++) RefreshComponent(comps[i]); }
+        finally { ArrayPool<Component>.Shared.Return(comps, clearArray: true); }
+
+        count = transform.childList.Count;
+        if (count == 0) return;
+        var children = ArrayPool<Transform>.Shared.Rent(count);
+        transform.childList.CopyTo(children);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                children[i].gameObject.OnHierarchyActiveMaybeChanged(children[i].gameObject._activeInHierarchy);
+        }
+        finally { ArrayPool<Transform>.Shared.Return(children, clearArray: true); }
     }
 
     /// <summary>Runs the lifecycle hook that the component's present state calls for.</summary>
