@@ -45,6 +45,14 @@ public static partial class GameSceneLayout
         return exit;
     }
 
+    /// <summary>The promoted game's poster in a gold frame, centred at height <paramref name="y"/>.</summary>
+    private static UISprite PromotionPicture(Transform content, CrossPromotion promotion, float y)
+    {
+        var picture = UiKit.Sprite(content, "sprImage", promotion.Promoted.image, new Vector2(0, y), 480, 360, PopupWindow.CONTENT_DEPTH);
+        UiKit.Sliced(content, "ImageFrame", "ui_frame_gold", new Vector2(0, y), 496, 376, PopupWindow.CONTENT_DEPTH + 1);
+        return picture;
+    }
+
     /// <summary>The promotion shown instead of the quit window: picture, title, message, download or quit.</summary>
     private static Popup_CrossExit BuildCrossExit(Transform ui, CrossPromotion promotion)
     {
@@ -52,8 +60,7 @@ public static partial class GameSceneLayout
         var cross = window.root.AddComponent<Popup_CrossExit>();
         cross.promotion = promotion;
         var c = window.content;
-        cross.sprImage = UiKit.Sprite(c, "sprImage", promotion.Promoted.image, new Vector2(0, 150), 480, 360, PopupWindow.CONTENT_DEPTH);
-        UiKit.Sliced(c, "ImageFrame", "ui_frame_gold", new Vector2(0, 150), 496, 376, PopupWindow.CONTENT_DEPTH + 1);
+        cross.sprImage = PromotionPicture(c, promotion, 150);
         cross.r_label_title = UiKit.Label(c, "r_label_title", "", new Vector2(0, -80), 38, PopupWindow.CONTENT_DEPTH, UiKit.Gold);
         cross.r_label_msg = UiKit.Label(c, "r_label_msg", "", new Vector2(0, -150), 28, PopupWindow.CONTENT_DEPTH, UiKit.Pale);
         cross.r_label_msg.maxWidth = 500;
@@ -70,8 +77,7 @@ public static partial class GameSceneLayout
         var cross = window.root.AddComponent<Popup_CrossInterstitial>();
         cross.promotion = promotion;
         var c = window.content;
-        cross.sprImage = UiKit.Sprite(c, "sprImage", promotion.Promoted.image, new Vector2(0, 170), 480, 360, PopupWindow.CONTENT_DEPTH);
-        UiKit.Sliced(c, "ImageFrame", "ui_frame_gold", new Vector2(0, 170), 496, 376, PopupWindow.CONTENT_DEPTH + 1);
+        cross.sprImage = PromotionPicture(c, promotion, 170);
         cross.r_label_msg = UiKit.Label(c, "r_label_msg", ShellTexts.InterstitialMessage, new Vector2(0, -60), 32, PopupWindow.CONTENT_DEPTH, UiKit.Gold);
 
         var box = UiKit.Sliced(c, "btnCheckBox", "ui_frame", new Vector2(-200, -150), 52, 52, PopupWindow.CONTENT_DEPTH);
