@@ -60,6 +60,7 @@ public sealed class DesktopGame : Game
     {
         base.Initialize();
         _window.Initialize();
+        WindowIdentity.SetIcon(Window.Handle, Art.ArtLibrary.Shared, _log);
         Window.KeyDown += (_, e) => _keys.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _keys.KeyUp(e.Key);
         _view = new RenderTarget2D(GraphicsDevice, ViewFit.ViewWidth, ViewFit.ViewHeight, false,

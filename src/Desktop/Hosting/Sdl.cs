@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace MergeStation.Desktop.Hosting;
 
 /// <summary>
-/// The few SDL calls MonoGame does not expose (minimum window size, screen saver), bound to the SDL library
+/// The few SDL calls MonoGame does not expose (minimum window size, screen saver, window icon, hints), bound to the SDL library
 /// MonoGame has already loaded. When it cannot be found the calls do nothing and return false.
 /// </summary>
 internal static unsafe class Sdl
@@ -13,6 +13,12 @@ internal static unsafe class Sdl
     private static readonly delegate* unmanaged[Cdecl]<void> EnableScreenSaverFn;
     private static readonly delegate* unmanaged[Cdecl]<int*, int*, uint> GetGlobalMouseStateFn;
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void> GetWindowPositionFn;
+    private static readonly delegate* unmanaged[Cdecl]<byte*, byte*, int, int> SetEnvFn;
+    private static readonly delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr> CreateSurfaceFromFn;
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, void> FreeSurfaceFn;
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void> SetWindowIconFn;
+    // SDL_PIXELFORMAT_ABGR8888: bytes R, G, B, A in memory on a little-endian machine.
+    private const uint PixelFormatRgbaBytes = 0x16762004;
 
     static Sdl()
     {
@@ -24,6 +30,10 @@ internal static unsafe class Sdl
             EnableScreenSaverFn = (delegate* unmanaged[Cdecl]<void>)Export(lib, "SDL_EnableScreenSaver");
             GetGlobalMouseStateFn = (delegate* unmanaged[Cdecl]<int*, int*, uint>)Export(lib, "SDL_GetGlobalMouseState");
             GetWindowPositionFn = (delegate* unmanaged[Cdecl]<IntPtr, int*, int*, void>)Export(lib, "SDL_GetWindowPosition");
+            SetEnvFn = (delegate* unmanaged[Cdecl]<byte*, byte*, int, int>)Export(lib, "SDL_setenv");
+            CreateSurfaceFromFn = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)Export(lib, "SDL_CreateRGBSurfaceWithFormatFrom");
+            FreeSurfaceFn = (delegate* unmanaged[Cdecl]<IntPtr, void>)Export(lib, "SDL_FreeSurface");
+            SetWindowIconFn = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)Export(lib, "SDL_SetWindowIcon");
             return;
         }
     }
@@ -35,6 +45,34 @@ internal static unsafe class Sdl
     {
         if (SetWindowMinimumSizeFn == null || window == IntPtr.Zero) return false;
         SetWindowMinimumSizeFn(window, width, height);
+        return true;
+    }
+
+    /// <summary>
+    /// Sets a variable in the process's native environment, where SDL reads its settings (.NET's own
+    /// <see cref="Environment.SetEnvironmentVariable(string, string)"/> does not reach it on Linux).
+    /// Settings about the video system take effect only when set before it starts.
+    /// </summary>
+    public static bool SetEnvironment(string name, string value)
+    {
+        if (SetEnvFn == null) return false;
+        var n = System.Text.Encoding.UTF8.GetBytes(name + "\0");
+        var v = System.Text.Encoding.UTF8.GetBytes(value + "\0");
+        fixed (byte* pn = n, pv = v) return SetEnvFn(pn, pv, 1) == 0;
+    }
+
+    /// <summary>Gives the window an icon from straight-alpha RGBA pixels (SDL copies them).</summary>
+    public static bool SetWindowIcon(IntPtr window, int width, int height, byte[] rgba)
+    {
+        if (CreateSurfaceFromFn == null || FreeSurfaceFn == null || SetWindowIconFn == null || window == IntPtr.Zero) return false;
+        if (rgba.Length != width * height * 4) throw new ArgumentException("The icon's pixels do not match its size.", nameof(rgba));
+        fixed (byte* pixels = rgba)
+        {
+            var surface = CreateSurfaceFromFn(pixels, width, height, 32, width * 4, PixelFormatRgbaBytes);
+            if (surface == IntPtr.Zero) return false;
+            SetWindowIconFn(window, surface);
+            FreeSurfaceFn(surface);
+        }
         return true;
     }
 

@@ -14,6 +14,7 @@ public static class WindowRun
         if (store == null) return 1;
         try
         {
+            WindowIdentity.BeforeWindow();
             using var game = new DesktopGame(options, store, log);
             // Ctrl+C in the terminal and a plain kill take the game's own quit path, which saves.
             using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, c => { c.Cancel = true; game.RequestQuit(); });
