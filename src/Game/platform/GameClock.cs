@@ -9,8 +9,16 @@ public sealed class GameClock
     /// <summary>Length of one physics step in seconds.</summary>
     public const float FixedStep = 0.02f;
 
-    /// <summary>Scaled frame time of the current frame (seconds).</summary>
+    /// <summary>Longest frame that physics and animation see; a longer one (debugger, window drag) is cut to it.</summary>
+    public const float MaxFrame = 0.25f;
+
+    /// <summary>Scaled frame time of the current frame (seconds), at most <see cref="MaxFrame"/>: for physics and animation.</summary>
     public float deltaTime { get; private set; }
+    /// <summary>
+    /// Scaled real time of the current frame (seconds), not cut to <see cref="MaxFrame"/>: what timers and income
+    /// add, so a long frame still counts every second it took.
+    /// </summary>
+    public float timerDeltaTime { get; private set; }
     /// <summary>Unscaled frame time of the current frame (seconds).</summary>
     public float unscaledDeltaTime { get; private set; }
     /// <summary>Scaled time since the world started.</summary>
@@ -36,9 +44,10 @@ public sealed class GameClock
     /// <summary>Starts a new frame with the given real elapsed seconds; returns how many physics steps it holds.</summary>
     internal int BeginFrame(float realSeconds)
     {
-        if (realSeconds < 0 || float.IsNaN(realSeconds)) realSeconds = 0;
-        // A very long frame (debugger, window drag) is clamped so timers do not jump wildly.
-        if (realSeconds > 0.25f) realSeconds = 0.25f;
+        if (!(realSeconds >= 0) || float.IsInfinity(realSeconds)) realSeconds = 0;
+        timerDeltaTime = realSeconds * _timeScale;
+        // A very long frame is cut for motion and animation, so nothing jumps through walls or skips its tween.
+        if (realSeconds > MaxFrame) realSeconds = MaxFrame;
         unscaledDeltaTime = realSeconds;
         deltaTime = realSeconds * _timeScale;
         unscaledTime += realSeconds;

@@ -9,8 +9,11 @@ public sealed partial class Lumo_TimeManager : Singleton<Lumo_TimeManager>
 {
     /// <summary>Real time since start (seconds) at initialisation, at the last focus loss, at the last focus gain and at the last frame.</summary>
     public float startedTime, pausedTime, resumedTime, lastTime;
-    /// <summary>The engine's frame time of the current frame (seconds).</summary>
-    public float deltaTime;
+    /// <summary>
+    /// The current frame's real time, scaled and not cut to the engine's longest frame (seconds): what every
+    /// timer and the income add. Read from the engine clock, so it is this frame's time whoever runs first.
+    /// </summary>
+    public float deltaTime => World.Current.Clock.timerDeltaTime;
     /// <summary>Real time between the last two frames (seconds).</summary>
     public float elapsedTime;
     /// <summary>Now minus the last saved disconnect time; may be negative when the device clock went back.</summary>
@@ -40,7 +43,6 @@ public sealed partial class Lumo_TimeManager : Singleton<Lumo_TimeManager>
 
     protected internal override void Update()
     {
-        deltaTime = World.Current.Clock.deltaTime;
         var now = RealTimeSinceStart;
         elapsedTime = now - lastTime;
         lastTime = now;

@@ -7,7 +7,7 @@ public sealed partial class MainGameManager
 
     /// <summary>
     /// The main loop: the station's production and the timers that keep running on every screen but the
-    /// intro, then the day-change check and the passive income, which run on every screen. It rests while
+    /// intro, then the day-change check and the play time's pay, which run on every screen. It rests while
     /// the game has lost focus: that time is paid as time away when the focus returns, never twice.
     /// </summary>
     protected internal override void Update()
@@ -20,35 +20,49 @@ public sealed partial class MainGameManager
             managers.upgradeCombatMgr.UpgradeSpeedGuageProc();
             managers.gameQuestMgr.QuestUpdateProc();
             managers.combatStageMgr.StageMenuUpdateProc();
-            UserData.Get().AddQuestConnectTime(Lumo_TimeManager.Get().deltaTime);
         }
         CheckDayChange();
-        TakeIncome();
+        PayPlayTime(Lumo_TimeManager.Get().deltaTime);
     }
 
     /// <summary>
-    /// One payment per kind at most per frame; the time beyond the threshold is dropped, not carried over.
+    /// What time with the window open pays, for one frame or for a span behind other windows: the play-time
+    /// quest counter (off the intro) and the passive income.
     /// </summary>
-    private void TakeIncome()
+    public void PayPlayTime(double seconds)
     {
-        var dt = World.Current.Clock.deltaTime;
+        if (seconds <= 0) return;
+        if (MainMenuManager.mainScene != MainMenu.INTRO) UserData.Get().AddQuestConnectTime((float)seconds);
+        PayIncome(seconds);
+    }
+
+    /// <summary>The passive income: 50 gold and 1 jewel per whole period of their own.</summary>
+    private void PayIncome(double seconds)
+    {
+        var data = GameData.Get();
+        long gold = Payments(ref totalTakeGoldTime, seconds, data.takeGoldTime);
+        long jewel = Payments(ref totalTakeJewelTime, seconds, data.takeJewelTime);
+        if (gold == 0 && jewel == 0) return;
         var basic = UserData.Get().userBasicData;
+        basic.nGold = RewardManager.SafeAdd(basic.nGold, (int)Math.Min(int.MaxValue, gold * GOLD_PER_PAYMENT));
+        basic.nJewel = RewardManager.SafeAdd(basic.nJewel, (int)Math.Min(int.MaxValue, jewel * JEWEL_PER_PAYMENT));
+        MainUIManager.instance?.SetDataChanged();
+    }
 
-        totalTakeGoldTime += dt;
-        if (totalTakeGoldTime >= GameData.Get().takeGoldTime)
+    /// <summary>
+    /// Whole periods in the time counted so far plus <paramref name="seconds"/>. After a payment the count
+    /// restarts from zero: the rest of the last period is dropped, as it always was frame by frame.
+    /// </summary>
+    private static long Payments(ref float counted, double seconds, float period)
+    {
+        double total = counted + seconds;
+        if (total < period)
         {
-            totalTakeGoldTime = 0f;
-            basic.nGold += GOLD_PER_PAYMENT;
-            MainUIManager.instance?.SetDataChanged();
+            counted = (float)total;
+            return 0;
         }
-
-        totalTakeJewelTime += dt;
-        if (totalTakeJewelTime >= GameData.Get().takeJewelTime)
-        {
-            totalTakeJewelTime = 0f;
-            basic.nJewel += JEWEL_PER_PAYMENT;
-            MainUIManager.instance?.SetDataChanged();
-        }
+        counted = 0f;
+        return period > 0 ? (long)Math.Min(int.MaxValue, Math.Floor(total / period)) : 1;
     }
 
     /// <summary>A later calendar date than the last disconnect or day change starts a new day.</summary>

@@ -55,7 +55,7 @@ public sealed partial class Comp_GachaItem
     protected internal override void Update()
     {
         if (isShowgachaAni != ANI_STATE.START) return;
-        aniTotalTime += Lumo_TimeManager.Get().deltaTime;
+        aniTotalTime += World.Current.Clock.deltaTime;
         if (aniTime >= aniTotalTime) Spin();
         else StopCarousel();
     }

@@ -28,7 +28,7 @@ public sealed partial class CombatExplore : Component
 
     private Tween? _sortie;
 
-    private static float FrameTime => Lumo_TimeManager.Get().deltaTime;
+    private static float FrameTime => World.Current.Clock.deltaTime;
 
     public void Init(ExploreGameManager manager, int grade, Camera camera)
     {

@@ -56,7 +56,7 @@ public sealed class ExploreFieldMotion : Component
             float x = Near(p.X, c.X), y = Near(p.Y, c.Y);
             if (x != p.X || y != p.Y) item.localPosition = new Vector3(x, y, p.Z);
         }
-        _time += Lumo_TimeManager.Get().deltaTime;
+        _time += World.Current.Clock.deltaTime;
         for (int i = _glows.Count - 1; i >= 0; i--)
         {
             var glow = _glows[i];

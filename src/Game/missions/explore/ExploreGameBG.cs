@@ -12,7 +12,7 @@ public sealed class ExploreGameBG : Component
 
     public readonly Transform[] exploreBG = new Transform[4];
 
-    private static float FrameTime => Lumo_TimeManager.Get().deltaTime;
+    private static float FrameTime => World.Current.Clock.deltaTime;
 
     /// <summary>Drifts every tile by -<paramref name="dir"/> x 0.2 world units per second and wraps it.</summary>
     public void Move(Vector2 dir)

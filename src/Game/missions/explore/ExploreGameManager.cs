@@ -72,6 +72,6 @@ public sealed partial class ExploreGameManager : ScreenHooks
     private static PlayState State => WorldState<PlayState>.Current;
 
     private static UserBasicData Basic => UserData.Get().userBasicData;
-    private static float FrameTime => Lumo_TimeManager.Get().deltaTime;
+    private static float FrameTime => World.Current.Clock.deltaTime;
     private Camera PlayCam => exploreGameScene.playCam ??= world.MainCamera;
 }

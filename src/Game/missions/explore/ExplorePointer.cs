@@ -35,7 +35,7 @@ public sealed class ExplorePointer : Component
         float tx = dir.X != 0 ? EDGE_X / MathF.Abs(dir.X) : float.MaxValue;
         float ty = dir.Y > 0 ? TOP_Y / dir.Y : dir.Y < 0 ? BOTTOM_Y / dir.Y : float.MaxValue;
         var edge = dir * MathF.Min(tx, ty);
-        _time += Lumo_TimeManager.Get().deltaTime;
+        _time += World.Current.Clock.deltaTime;
         float bob = 6f * MathF.Sin(_time * 6f);
         transform.localPosition = new Vector3(edge - dir * bob, 0);
         transform.localRotationZ = MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI - 90f;

@@ -35,7 +35,7 @@ public sealed class ExploreTrail : Component
 
     protected internal override void Update()
     {
-        float dt = Lumo_TimeManager.Get().deltaTime;
+        float dt = World.Current.Clock.deltaTime;
         var tint = sprNeonSource?.color ?? Color.white;
         for (int i = 0; i < DOTS; i++)
         {
