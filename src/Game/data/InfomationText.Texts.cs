@@ -29,7 +29,7 @@ public partial class InfomationText
     public static readonly IReadOnlyDictionary<INFO_TEXT, (string korean, string english)> InfoTexts =
         new Dictionary<INFO_TEXT, (string korean, string english)>
     {
-        [INFO_TEXT.NOT_CLEAR_STAGE_CLIECK] = ("아직은 집입 할 수 없는 스테이지 입니다.", "It is a stage that can not enter yet"),
+        [INFO_TEXT.NOT_CLEAR_STAGE_CLIECK] = ("아직은 집입 할 수 없는 스테이지 입니다.", "This stage cannot be entered yet"),
         [INFO_TEXT.NOT_STAGE_COOLDOWBTIME] = ("아직 출격 준비 중인 비행기입니다.", "아직 출격 준비 중인 비행기입니다."),
         [INFO_TEXT.FULL_HAVE_PALNE_MAX] = ("보유 할 수 있는 우주선의 최대치 입니다.", "This is the maximum number of spaceships you can hold"),
         [INFO_TEXT.TUTO_FULL_HAVE_PALNE_MAX] = ("기능 상점에서 우주선 보유 최대치를 올려보세요.", "Raise the maximum number of spaceships in the store"),
@@ -38,12 +38,12 @@ public partial class InfomationText
         [INFO_TEXT.PLAYING_AUTO_CREATE_COMBINE] = ("진행중인 고속 자동모드가 적용되어 있습니다.", "Automatic mode in progress is applied"),
         [INFO_TEXT.INFINT_24HOUR_RESET] = ("매일 24시 이후 다시 사용 가능합니다.", "Can be used again after 24 hours every day"),
         [INFO_TEXT.EXPLORE_NOT_COMBAT_SELECTED] = ("행성 탐험을 할 우주선이 선택되지 않았습니다.", "No spaceship has been selected for planetary exploration."),
-        [INFO_TEXT.EXPLORE_NOT_COMBAT_COOLDOWNTIME] = ("아직 쿨타임이 완료 되지 않았습니다.", "Cool time is not completed yet"),
+        [INFO_TEXT.EXPLORE_NOT_COMBAT_COOLDOWNTIME] = ("아직 쿨타임이 완료 되지 않았습니다.", "The cooldown is not over yet"),
         [INFO_TEXT.TODAY_EXPLORE] = ("일일 퀘스트 첫 탐험 성공 - 레드 보석x10 지급.", "Daily quest first adventure success - Red cube x10"),
         [INFO_TEXT.TODAY_COMBAT] = ("일일 퀘스트 첫 보호 성공 - 레드 보석x10 지급.", "Daily quest first defense success - Red cube x10"),
         [INFO_TEXT.TODAY_BATTLE] = ("일일 퀘스트 첫 전투 성공 - 레드 보석x10 지급.", "Daily quest first battle success - Red cube x10"),
         [INFO_TEXT.TODAY_CONNECT] = ("일일 퀘스트 첫 접속 성공 - 레드 보석x10 지급.", "Daily quest first access success - Red cube x10"),
-        [INFO_TEXT.UPGRADE_SUCCESS] = ("업그레이드 성공", "Upgrade succeed"),
+        [INFO_TEXT.UPGRADE_SUCCESS] = ("업그레이드 성공", "Upgrade succeeded"),
         [INFO_TEXT.UPGRADE_FAIL] = ("업그레이드 실패", "Upgrade failed"),
     };
 

@@ -123,14 +123,14 @@ public sealed partial class LanguageData
         Add(LOCALIZATION.IconAutoSpeed, "자동성장", "Auto Play");
         Add(LOCALIZATION.HavePlaneMax, "우주선 보유 최대화", "Raise the maximum\nnumber of Spaceships");
         Add(LOCALIZATION.MakePlaneTime, "우주선 제작 고속화", "Speed up Spaceship\ncreation");
-        Add(LOCALIZATION.MakePlaneMax, "우주선 제작 최대화", "Raise the maximum number \nof Spaceship creation");
-        Add(LOCALIZATION.UpgradeJump, "우주선 급속성장 강화", "Raise probability rate \nfor Rapid Growth");
+        Add(LOCALIZATION.MakePlaneMax, "우주선 제작 최대화", "Raise the maximum number\nof Spaceship creation");
+        Add(LOCALIZATION.UpgradeJump, "우주선 급속성장 강화", "Raise probability rate\nfor Rapid Growth");
         Add(LOCALIZATION.TakeGoldTime, "골드 제작 고속화", "Speed up gold\ncreation");
         Add(LOCALIZATION.TakeJewelTime, "보석 제작 고속화", "Speed up jewel\ncreation");
-        Add(LOCALIZATION.TakeGreenCubeTime, "자원 제작 고속화(그린)", "Speed up resources\ncreation(Green)");
-        Add(LOCALIZATION.TakeBlueCubeTime, "자원 제작 고속화(블루)", "Speed up resources\ncreation(Blue)");
-        Add(LOCALIZATION.AddGreenCubePer, "획득 보석 강화(그린)", "Get more Jewels from\nAdventure(Green)");
-        Add(LOCALIZATION.AddBlueCubePer, "획득 보석 강화(블루)", "Get more Jewels from\nBattle(Blue)");
+        Add(LOCALIZATION.TakeGreenCubeTime, "자원 제작 고속화(그린)", "Speed up resources\ncreation (Green)");
+        Add(LOCALIZATION.TakeBlueCubeTime, "자원 제작 고속화(블루)", "Speed up resources\ncreation (Blue)");
+        Add(LOCALIZATION.AddGreenCubePer, "획득 보석 강화(그린)", "Get more Jewels from\nAdventure (Green)");
+        Add(LOCALIZATION.AddBlueCubePer, "획득 보석 강화(블루)", "Get more Jewels from\nBattle (Blue)");
         Add(LOCALIZATION.DisConnectedPer, "비접속 보상 강화", "Upgrade Non-connection\ncompensation");
         Add(LOCALIZATION.AutoCreateTime, "우주선 생성 자동화", "Auto Spaceship creation");
         Add(LOCALIZATION.AutoCombineTime, "우주선 합체 자동화", "Auto Spaceship merge");
@@ -139,8 +139,8 @@ public sealed partial class LanguageData
         Add(LOCALIZATION.EveryCriticalPer, "치명타 확률 강화", "Raise probability\nof critical hit");
         Add(LOCALIZATION.EveryCriticalDamage, "치명타 데미지 강화", "Raise damage\nof critical hit");
         Add(LOCALIZATION.CreateCombatGrade, "우주선 급속 제작 @", "The probability of Grade @ generation increases");
-        Add(LOCALIZATION.InfinitePackReset, "24시 초기화", "24Hours reset");
-        Add(LOCALIZATION.AfterMoveSpaceStation, "초 후\n정거장으로 이동합니다.", "second, will\nmove to the space station.");
+        Add(LOCALIZATION.InfinitePackReset, "24시 초기화", "24 hours reset");
+        Add(LOCALIZATION.AfterMoveSpaceStation, "초 후\n정거장으로 이동합니다.", " seconds,\nback to the space station.");
         Add(LOCALIZATION.BattleStart, "비행기를 배치 하고\nStart 버튼을 누르세요", "Deploy the plane and\npress the start button");
         Add(LOCALIZATION.CombatCount, "개", "");
         Add(LOCALIZATION.HourShort, "시", "h");
@@ -152,15 +152,15 @@ public sealed partial class LanguageData
         Add(LOCALIZATION.GetRandomItem, "랜덤 아이템 뽑기", "Get random item");
         Add(LOCALIZATION.InfoDamage, "공격력", "Damage");
         Add(LOCALIZATION.InfoSpeed, "공격속도", "Speed");
-        Add(LOCALIZATION.InfoNotMerge, "합체방지", "Not merge");
+        Add(LOCALIZATION.InfoNotMerge, "합체방지", "No merge");
         Add(LOCALIZATION.NewSpaceship, "신규 우주선 획득", "New Spaceship");
-        Add(LOCALIZATION.PopupAdsAuto, "[광고 보기]\n\n자동 기체 생성/합치기\n\n- 광고를 볼 수록 [Fd0000]시간 증가[-]\n- 합체 방지 기체 제외", "[View Ad]\n\nAuto Create/Merge Spaceship\n\n- More Ad, more increase auto time\n- Except \"Not merge\" spaceship");
+        Add(LOCALIZATION.PopupAdsAuto, "[광고 보기]\n\n자동 기체 생성/합치기\n\n- 광고를 볼 수록 [Fd0000]시간 증가[-]\n- 합체 방지 기체 제외", "[View Ad]\n\nAuto Create/Merge Spaceship\n\n- More Ad, more increase auto time\n- Except \"No merge\" spaceships");
         Add(LOCALIZATION.PopupAdsUFO, "[광고 보기]\n\n기체,[FFFF00]골드[-],[Fd0000]보석[-]\n(랜덤 획득)\n\n행운을 빕니다.", "[View Ad]\n\nSpaceship,[FFFF00]Gold[-],[Fd0000]Jewel[-]\n(Random)\n\nGood luck.");
         Add(LOCALIZATION.TipBase1, "전투 승리를 위해 자동 무빙 옵션을 켜고 특정 기체만 손가락으로 컨트롤 하는게 좋아요.", "It's a good idea to turn on the auto moving option and control only certain aircraft with your finger to win the battle.");
-        Add(LOCALIZATION.TipBattleShip, "[fff000][ 배틀쉽 등장 고속화 ] [-] 배틀쉽은 주기적으로 보석을 공급해줍니다.", "[fff000][ Speed up Spaceship appearance ] [-] Battleships regularly supply jewelry.");
-        Add(LOCALIZATION.TipMergePrevent, "[ff0000][ 합체 방지 ] [-] 기체를 길게 눌러 기체 옵션을 활성화시키고 합체 방지 버튼을 누르세요.", "[ff0000][ Merge prevent ] [-] Press and hold the aircraft to activate the aircraft options and press the coalescing prevention button.");
-        Add(LOCALIZATION.TipTeesPlanet, "[ff0000][ 티즈 행성 ] [-] 언제부터인지 티즈 행성이 지구를 공격합니다.", "[ff0000][ Tees planet ] [-] Since when is a tease planet attacking the earth.");
-        Add(LOCALIZATION.TipTeesCorps, "[ff0000][ 티즈 군단 ] [-] 티즈 군단의 본진을 무찌르면 평화가 찾아오겠죠?", "[ff0000][ Tees corps ] [-] If you defeat the headquarters of the Tease Legion, peace will come?");
+        Add(LOCALIZATION.TipBattleShip, "[fff000][ 배틀쉽 등장 고속화 ] [-] 배틀쉽은 주기적으로 보석을 공급해줍니다.", "[fff000][ Speed up Spaceship appearance ] [-] Battleships regularly supply jewels.");
+        Add(LOCALIZATION.TipMergePrevent, "[ff0000][ 합체 방지 ] [-] 기체를 길게 눌러 기체 옵션을 활성화시키고 합체 방지 버튼을 누르세요.", "[ff0000][ No merge ] [-] Press and hold a spaceship to open its options and press the no-merge button.");
+        Add(LOCALIZATION.TipTeesPlanet, "[ff0000][ 티즈 행성 ] [-] 언제부터인지 티즈 행성이 지구를 공격합니다.", "[ff0000][ Tiz Planet ] [-] For some time now, the Tiz Planet has been attacking the earth.");
+        Add(LOCALIZATION.TipTeesCorps, "[ff0000][ 티즈 군단 ] [-] 티즈 군단의 본진을 무찌르면 평화가 찾아오겠죠?", "[ff0000][ Tiz Corps ] [-] If you defeat the headquarters of the Tiz Corps, will peace come?");
     }
 
     private void Add(LOCALIZATION id, string korean, string english) =>

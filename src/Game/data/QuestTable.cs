@@ -24,21 +24,21 @@ public sealed class QuestTable : Singleton<QuestTable>
 
     public readonly List<sQuestInfo> QuestInfoEn = new()
     {
-        new("Keep playing the game Lv1", "Access tiem 10 minutes", 5, 600, 1, QUEST_TYPE.CONNECT_TIME),
-        new("Keep playing the game Lv2", "Access tiem 40 minutes", 15, 2400, 2, QUEST_TYPE.CONNECT_TIME),
-        new("Keep playing the game Lv3", "Access tiem 160 minutes", 50, 9600, 3, QUEST_TYPE.CONNECT_TIME),
+        new("Keep playing the game Lv1", "Access time 10 minutes", 5, 600, 1, QUEST_TYPE.CONNECT_TIME),
+        new("Keep playing the game Lv2", "Access time 40 minutes", 15, 2400, 2, QUEST_TYPE.CONNECT_TIME),
+        new("Keep playing the game Lv3", "Access time 160 minutes", 50, 9600, 3, QUEST_TYPE.CONNECT_TIME),
         new("Merge spaceships Lv1", "Merge 50 spaceships", 5, 50, 1, QUEST_TYPE.COMBAT_COMBINE),
         new("Merge spaceships Lv2", "Merge 200 spaceships", 15, 200, 2, QUEST_TYPE.COMBAT_COMBINE),
         new("Merge spaceships Lv3", "Merge 800 spaceships", 50, 800, 3, QUEST_TYPE.COMBAT_COMBINE),
         new("Destroy enemy spaceships Lv1", "Destroy 300 enemy spaceships", 5, 300, 1, QUEST_TYPE.ENEMY_DESTROY),
         new("Destroy enemy spaceships Lv2", "Destroy 800 enemy spaceships", 15, 800, 2, QUEST_TYPE.ENEMY_DESTROY),
         new("Destroy enemy spaceships Lv3", "Destroy 3200 enemy spaceships", 50, 3200, 3, QUEST_TYPE.ENEMY_DESTROY),
-        new("Go on an adventure Lv1", "Playing adventure 20 minutes", 5, 1200, 1, QUEST_TYPE.EXPLORE_TIME),
-        new("Go on an adventure Lv2", "Playing adventure 60 minutes", 15, 3600, 2, QUEST_TYPE.EXPLORE_TIME),
-        new("Go on an adventure Lv3", "Playing adventure 120 minutes", 50, 7200, 3, QUEST_TYPE.EXPLORE_TIME),
-        new("Win in Defense Lv1", "Playing defense 5 success", 5, 5, 1, QUEST_TYPE.PROTECT_PLANET),
-        new("Win in Defense Lv2", "Playing defense 10 success", 15, 10, 2, QUEST_TYPE.PROTECT_PLANET),
-        new("Win in Defense Lv3", "Playing defense 20 success", 50, 20, 3, QUEST_TYPE.PROTECT_PLANET),
+        new("Go on an adventure Lv1", "Play adventure for 20 minutes", 5, 1200, 1, QUEST_TYPE.EXPLORE_TIME),
+        new("Go on an adventure Lv2", "Play adventure for 60 minutes", 15, 3600, 2, QUEST_TYPE.EXPLORE_TIME),
+        new("Go on an adventure Lv3", "Play adventure for 120 minutes", 50, 7200, 3, QUEST_TYPE.EXPLORE_TIME),
+        new("Win in Defense Lv1", "Win defense 5 times", 5, 5, 1, QUEST_TYPE.PROTECT_PLANET),
+        new("Win in Defense Lv2", "Win defense 10 times", 15, 10, 2, QUEST_TYPE.PROTECT_PLANET),
+        new("Win in Defense Lv3", "Win defense 20 times", 50, 20, 3, QUEST_TYPE.PROTECT_PLANET),
     };
 
     /// <summary>The quests in the current language (English for every language but Korean).</summary>

@@ -35,14 +35,14 @@ public static class EndingText
         return new List<string>
         {
             "You have merged " + merges + " times in total.",
-            "There are " + made + " spaceships ever made,",
-            "You defeated " + enemies + " Tiz Corps battleship.",
+            "You have made " + made + " spaceships in total,",
+            "and you defeated " + enemies + " Tiz Corps battleships.",
             PAUSE_LINE,
             "In order to protect the beautiful earth,",
-            "you destroyed " + planets + " planet,",
+            "you destroyed " + planets + " planets,",
             "and won with a total of " + hours + " hours of effort.",
             PAUSE_LINE,
-            "You name will be recorded in the Hall of Fame.",
+            "Your name will be recorded in the Hall of Fame.",
         };
     }
 

@@ -14,6 +14,8 @@ public sealed partial class Comp_UpgradeItem : Component
     public const string STR_GAM_BULE = "shopCubic_blue";
     public const string STR_GAM_GREEN = "shopCubic_green";
     public const string STR_LEVEL = "Level ";
+    /// <summary>The level caption in Korean ("레벨 3").</summary>
+    public const string STR_LEVEL_KO = "레벨 ";
     public const string STR_ARROW = " -> ";
     public const string STR_MAX = "MAX";
 
@@ -92,7 +94,7 @@ public sealed partial class Comp_UpgradeItem : Component
         upgradeLevel = data.level;
         _gamType = data.gamType;
         _price = data.price;
-        SetText(info.level, STR_LEVEL + Num(data.level));
+        SetText(info.level, (LanguageData.Korean ? STR_LEVEL_KO : STR_LEVEL) + Num(data.level));
         SetText(info.price, Num(data.price));
         SetText(info.explain, data.explain);
         SetText(info.numerical, data.numerical);

@@ -40,7 +40,7 @@ public class LanguageDataTests
     [InlineData("en", LOC.Probability, "")]
     [InlineData("ko", LOC.Probability, "확률")]
     [InlineData("en", LOC.HavePlaneMax, "Raise the maximum\nnumber of Spaceships")]
-    [InlineData("en", LOC.PopupAdsAuto, "[View Ad]\n\nAuto Create/Merge Spaceship\n\n- More Ad, more increase auto time\n- Except \"Not merge\" spaceship")]
+    [InlineData("en", LOC.PopupAdsAuto, "[View Ad]\n\nAuto Create/Merge Spaceship\n\n- More Ad, more increase auto time\n- Except \"No merge\" spaceships")]
     [InlineData("ko", LOC.TipTeesCorps, "[ff0000][ 티즈 군단 ] [-] 티즈 군단의 본진을 무찌르면 평화가 찾아오겠죠?")]
     [InlineData("en", (LOC)33, "")]
     public void TextsByLanguage(string system, LOC id, string text)

@@ -125,8 +125,8 @@ public class TableTests
 
     [Theory]
     [InlineData("ko", "접속시간 10분 달성")]
-    [InlineData("en", "Access tiem 10 minutes")]
-    [InlineData("ja", "Access tiem 10 minutes")]
+    [InlineData("en", "Access time 10 minutes")]
+    [InlineData("ja", "Access time 10 minutes")]
     public void QuestTextsFollowTheLanguage(string system, string firstGoal)
     {
         new World { App = new HeadlessApplication(system) };

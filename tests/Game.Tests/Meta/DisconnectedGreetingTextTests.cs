@@ -3,15 +3,16 @@ namespace MergeStation.Tests.Meta;
 public class DisconnectedGreetingTextTests
 {
     [Theory]
-    [InlineData(0.0, "[fd0000] 0Minute[-]")]
-    [InlineData(59.9, "[fd0000] 59Minute[-]")]
-    [InlineData(60.0, "[fd0000] 1Hour  0Minute[-]")]
-    [InlineData(135.0, "[fd0000] 2Hour  15Minute[-]")]
+    [InlineData(0.0, "[fd0000]0 minutes[-]")]
+    [InlineData(1.5, "[fd0000]1 minute[-]")]
+    [InlineData(59.9, "[fd0000]59 minutes[-]")]
+    [InlineData(60.0, "[fd0000]1 hour 0 minutes[-]")]
+    [InlineData(135.0, "[fd0000]2 hours 15 minutes[-]")]
     public void EnglishTimeTextCountsWholeMinutes(double minutes, string timeText)
     {
         var text = DisconnectedGreetingText.Build(minutes, 1234, korean: false);
-        Assert.Equal("Dear pilot! During \nyour break time " + timeText
-            + "\nyou earned [FFFF00]1234 Gold[-]\nKeep up the good work to save the earth!", text);
+        Assert.Equal("Dear pilot! During\nyour break of " + timeText
+            + "\nyou earned [FFFF00]1234 Gold[-].\nKeep up the good work to save the earth!", text);
     }
 
     [Theory]

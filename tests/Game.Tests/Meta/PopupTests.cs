@@ -18,7 +18,7 @@ public class PopupTests
         var game = AwayFor(135);
         var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
         var reward = RewardManager.Get().GetDisconnectedReward();
-        Assert.Contains("[fd0000] 2Hour  15Minute[-]", popup.lblText.text);
+        Assert.Contains("[fd0000]2 hours 15 minutes[-]", popup.lblText.text);
         Assert.Contains("[FFFF00]" + reward + " Gold[-]", popup.lblText.text);
         Assert.False(popup.btnYes.activeSelf);
         var gold = game.Basic.nGold;

@@ -35,7 +35,7 @@ public class QuestBookTests
             Assert.Equal("Claim", row.lblClaim.text);
             for (int t = 1; t <= 3; t++) Assert.Equal(t == table[i].questLv, row.thumb_Lv[t - 1].gameObject.activeSelf);
         }
-        Assert.Equal("Access tiem 10 minutes", Row(CONNECT_1).lblExplain.text);
+        Assert.Equal("Access time 10 minutes", Row(CONNECT_1).lblExplain.text);
         var language = LanguageManager.m_Instance!;
         Assert.Equal("Quest book", language.questTitle!.text);
         Assert.Equal(2, language.questTitle.spacingX);

@@ -28,6 +28,6 @@ public class EndingTextTests
     {
         var lines = EndingText.BuildLines(12345, 2, 3, 4, 0f, korean: false);
         Assert.Equal("You have merged 12345 times in total.", lines[0]);
-        Assert.Equal("you destroyed 4 planet,", lines[5]);
+        Assert.Equal("you destroyed 4 planets,", lines[5]);
     }
 }

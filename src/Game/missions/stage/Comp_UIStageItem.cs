@@ -37,7 +37,7 @@ public sealed partial class Comp_UIStageItem : Component
         _cooldownTotal = stageInfo.cooldownTime > 0 ? stageInfo.cooldownTime : CombatStageTable.STAGE_COOLDOWN_TIME;
         if (lblStageNumber != null) lblStageNumber.text = (stageIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (sprPlanet != null) SetPlanetPicture(sprPlanet, stageInfo.spriteName);
-        if (lblPlantName != null) lblPlantName.text = stageInfo.planetNameEn.Trim();
+        if (lblPlantName != null) lblPlantName.text = LanguageData.Korean ? stageInfo.planetNameKo : stageInfo.planetNameEn.Trim();
         if (lblCubeCount != null) lblCubeCount.text = "X " + stageInfo.takeCubeCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (lblCooldownTime != null) lblCooldownTime.text = "";
     }

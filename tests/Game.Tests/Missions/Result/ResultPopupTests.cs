@@ -76,10 +76,10 @@ public class ResultPopupTests
     }
 
     [Theory]
-    [InlineData(0f, "After 5second, will\nmove to the space station.")]
-    [InlineData(0.6f, "After 4second, will\nmove to the space station.")]
-    [InlineData(2.4f, "After 3second, will\nmove to the space station.")]
-    [InlineData(4.6f, "After 0second, will\nmove to the space station.")]
+    [InlineData(0f, "After 5 seconds,\nback to the space station.")]
+    [InlineData(0.6f, "After 4 seconds,\nback to the space station.")]
+    [InlineData(2.4f, "After 3 seconds,\nback to the space station.")]
+    [InlineData(4.6f, "After 0 seconds,\nback to the space station.")]
     public void TheCountdownShowsTheSecondsLeftToTheNearestWholeNumber(float elapsed, string expected)
     {
         var (game, popup) = Open(MainMenu.EXPLOR_GAME, POPUP_TYPE.GAMEOVER, GAM.GOLD, 40, 3, isAds: false);
