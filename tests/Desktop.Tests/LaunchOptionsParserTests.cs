@@ -1,3 +1,4 @@
+using MergeStation.Desktop.Hosting;
 using MergeStation.Desktop.Launch;
 
 namespace MergeStation.Desktop.Tests;
@@ -68,6 +69,10 @@ public class LaunchOptionsParserTests
     {
         var output = new StringWriter();
         Assert.Equal(0, Program.Run(["--help"], output, new StringWriter()));
-        Assert.Contains("--data-dir", output.ToString());
+        var text = output.ToString();
+        Assert.Contains("--data-dir", text);
+        // The shell prompt starts on a line of its own, and the smallest window is named.
+        Assert.EndsWith(".\n", text.ReplaceLineEndings("\n"));
+        Assert.Contains($"{WindowSizing.MinWidth}x{WindowSizing.MinHeight}", text);
     }
 }

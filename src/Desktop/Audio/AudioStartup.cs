@@ -8,6 +8,7 @@ public static class AudioStartup
 {
     public static IAudio Open(Func<string, ArtSound?> clips, ILog log)
     {
+        AlsaQuiet.Install();
         try
         {
             // A few silent samples make MonoGame open the OpenAL device now rather than mid-game.
@@ -17,7 +18,8 @@ public static class AudioStartup
         catch (Exception e) when (e is NoAudioHardwareException or TypeInitializationException or DllNotFoundException
                                        or InvalidOperationException or InstancePlayLimitException)
         {
-            log.Warning($"no audio device ({e.GetBaseException().Message.Trim()}); the game runs silently");
+            // MonoGame's message points at console output that the quiet ALSA handler keeps away.
+            log.Warning($"no sound device could be opened ({e.GetType().Name}); the game runs silently");
             return new SilentAudio();
         }
     }

@@ -3,16 +3,17 @@ namespace MergeStation.Desktop.Launch;
 /// <summary>The text printed by <c>--help</c> and after a refused command line.</summary>
 public static class Usage
 {
-    public const string Text = """
+    public static readonly string Text = $"""
         Usage: MergeStation [options]
 
           --lang ko|en        language of the game (default: the system language)
           --data-dir PATH     folder of the save file (also MERGESTATION_DATA_DIR)
-          --window WxH        window size in pixels, e.g. 540x960
+          --window WxH        window size in pixels, e.g. 540x960 (at least {Hosting.WindowSizing.MinWidth}x{Hosting.WindowSizing.MinHeight})
           --headless          run without a window on the headless host and print a summary
           --seconds N         with --headless: game seconds to run (default 30)
           --help              show this text
 
-        Controls: mouse = touch, wheel = scroll, Escape = back, F11 = fullscreen.
+        Controls: mouse = touch, wheel = scroll, right button or Escape = back, F11 = fullscreen.
+
         """;
 }

@@ -8,6 +8,8 @@ public sealed class AdMediationHelper : Component
 {
     /// <summary>True until the banner's place has been set once.</summary>
     public bool isTimes = true;
+    // A missing banner is said once: the game asks for it again every time it hides it for a while.
+    private bool _bannerMissingLogged;
 
     public static AdMediationHelper? m_Instance => SceneService.Find<AdMediationHelper>();
     /// <summary>The component of the scene, or a new one when the scene has none.</summary>
@@ -33,7 +35,8 @@ public sealed class AdMediationHelper : Component
     {
         if (!Service.IsBannerReady)
         {
-            Log.Info("배너 광고가 준비되지 않았습니다");
+            if (!_bannerMissingLogged) Log.Info("배너 광고가 준비되지 않았습니다");
+            _bannerMissingLogged = true;
             return;
         }
         // The service keeps the banner's place once it has been set.
