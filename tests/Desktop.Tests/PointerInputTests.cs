@@ -13,14 +13,15 @@ public class PointerInputTests
         public void PointerMove(Vector2 p) => Events.Add($"move {p.X:0},{p.Y:0}");
         public void PointerUp(Vector2 p) => Events.Add($"up {p.X:0},{p.Y:0}");
         public void WheelScroll(float n) => Events.Add($"wheel {n}");
+        public void Back() => Events.Add("back");
     }
 
     // A landscape 1920 x 1080 window: the view is 608 x 1080 at x 656, scale 0.84375.
     private static readonly ViewFit Fit = ViewFit.For(1920, 1080);
 
-    private static MouseState Mouse(int x, int y, bool down, int wheel = 0) =>
+    private static MouseState Mouse(int x, int y, bool down, int wheel = 0, bool right = false) =>
         new(x, y, wheel, down ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released,
-            ButtonState.Released, ButtonState.Released, ButtonState.Released);
+            right ? ButtonState.Pressed : ButtonState.Released, ButtonState.Released, ButtonState.Released);
 
     [Fact]
     public void PressDragAndReleaseArriveInViewPixels()
@@ -45,7 +46,7 @@ public class PointerInputTests
         input.Update(Mouse(x, y, true), Fit, accept);
         input.Update(Mouse(960, 540, true), Fit, true);   // still the same press: not a new touch
         input.Update(Mouse(960, 540, false), Fit, true);
-        Assert.Empty(sink.Events);
+        Assert.DoesNotContain(sink.Events, e => e.StartsWith("down") || e.StartsWith("up"));
     }
 
     [Fact]
@@ -56,7 +57,7 @@ public class PointerInputTests
         input.Update(Mouse(960, 540, false, 0), Fit, true);
         input.Update(Mouse(960, 540, false, 240), Fit, true);
         input.Update(Mouse(100, 540, false, 120), Fit, true);
-        Assert.Equal(new[] { "wheel 2" }, sink.Events);
+        Assert.Equal(new[] { "move 360,640", "wheel 2" }, sink.Events);
     }
 
     [Fact]
@@ -91,5 +92,39 @@ public class PointerInputTests
         Assert.Equal(readings, asked);
         Assert.Equal(mouse.LeftButton, result.LeftButton);
         Assert.Equal(360, result.ScrollWheelValue);
+    }
+
+    [Fact]
+    public void WithoutAButtonMovesOverTheViewArriveAsHovering()
+    {
+        var sink = new Recorder();
+        var input = new PointerInput(sink);
+        input.Update(Mouse(960, 540, false), Fit, true);
+        input.Update(Mouse(960, 540, false), Fit, true);   // still: nothing new
+        input.Update(Mouse(1000, 540, false), Fit, true);
+        input.Update(Mouse(100, 540, false), Fit, true);   // over the bar: not the view
+        input.Update(Mouse(960, 600, false), Fit, false);  // no focus: nothing
+        input.Update(Mouse(960, 600, true), Fit, true);    // a press where the pointer is now
+        Assert.Equal(new[] { "move 360,640", "move 408,640", "down 360,711" }, sink.Events);
+    }
+
+    public static TheoryData<string, (int X, bool Left, bool Right, bool Accept)[], int> RightButtonCases => new()
+    {
+        // frames of (x, left held, right held, focused) and the back presses expected
+        { "one click, one back", [(960, false, true, true), (960, false, true, true), (960, false, false, true)], 1 },
+        { "two clicks, two", [(960, false, true, true), (960, false, false, true), (960, false, true, true)], 2 },
+        { "over the bar", [(100, false, true, true)], 0 },
+        { "without focus", [(960, false, true, false), (960, false, true, true)], 0 },
+        { "during a drag", [(960, true, false, true), (980, true, true, true)], 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(RightButtonCases))]
+    public void TheRightButtonIsTheBackKey(string what, (int X, bool Left, bool Right, bool Accept)[] frames, int backs)
+    {
+        var sink = new Recorder();
+        var input = new PointerInput(sink);
+        foreach (var f in frames) input.Update(Mouse(f.X, 540, f.Left, right: f.Right), Fit, f.Accept);
+        Assert.True(backs == sink.Events.Count(e => e == "back"), what);
     }
 }

@@ -10,4 +10,6 @@ public interface IPointerSink
     void PointerUp(Vector2 viewPixel);
     /// <summary>Wheel notches; positive scrolls up (away from the user).</summary>
     void WheelScroll(float notches);
+    /// <summary>The back key, pressed with the mouse (the right button).</summary>
+    void Back();
 }

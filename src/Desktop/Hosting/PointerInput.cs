@@ -5,16 +5,19 @@ namespace MergeStation.Desktop.Hosting;
 /// <summary>
 /// The mouse as the game's single touch. A press counts only inside the view (not in the bars) and only
 /// while the window has focus; the press that gives the window focus is not passed on. Once pressed, the
-/// drag follows the mouse anywhere (pulled to the view's edge) until the button is released.
+/// drag follows the mouse anywhere (pulled to the view's edge) until the button is released. Without a
+/// button the pointer's moves over the view are passed on as hovering, so the wheel and hover effects act
+/// on what is under the mouse now. The right button is the back key.
 /// </summary>
 public sealed class PointerInput
 {
     private readonly IPointerSink _sink;
     private bool _wasDown;
+    private bool _wasRightDown;
     private bool _tracking;
     private int _lastWheel;
     private bool _wheelKnown;
-    private System.Numerics.Vector2 _lastPos;
+    private System.Numerics.Vector2 _lastPos = new(float.NaN);
 
     public PointerInput(IPointerSink sink) => _sink = sink;
 
@@ -23,11 +26,11 @@ public sealed class PointerInput
     {
         var input = _sink;
         bool down = mouse.LeftButton == ButtonState.Pressed;
+        var over = fit.WindowToView(mouse.X, mouse.Y);
 
         if (down && !_wasDown && accept)
         {
-            var at = fit.WindowToView(mouse.X, mouse.Y);
-            if (at is { } p)
+            if (over is { } p)
             {
                 _tracking = true;
                 _lastPos = p;
@@ -46,13 +49,23 @@ public sealed class PointerInput
         else if (!down && _tracking)
         {
             _tracking = false;
-            input.PointerUp(fit.WindowToViewClamped(mouse.X, mouse.Y));
+            _lastPos = fit.WindowToViewClamped(mouse.X, mouse.Y);
+            input.PointerUp(_lastPos);
+        }
+        else if (!down && accept && over is { } hover && hover != _lastPos)
+        {
+            _lastPos = hover;
+            input.PointerMove(hover);
         }
         _wasDown = down;
 
+        bool right = mouse.RightButton == ButtonState.Pressed;
+        if (right && !_wasRightDown && accept && !_tracking && over != null) input.Back();
+        _wasRightDown = right;
+
         // Wheel notches (120 units each); only counted over the view while focused.
         int wheel = mouse.ScrollWheelValue;
-        if (_wheelKnown && wheel != _lastWheel && accept && fit.WindowToView(mouse.X, mouse.Y) != null)
+        if (_wheelKnown && wheel != _lastWheel && accept && over != null)
             input.WheelScroll((wheel - _lastWheel) / 120f);
         _lastWheel = wheel;
         _wheelKnown = true;

@@ -13,4 +13,5 @@ public sealed class WorldPointer : IPointerSink
     public void PointerMove(Vector2 viewPixel) => _world().Input.PointerMove(viewPixel);
     public void PointerUp(Vector2 viewPixel) => _world().Input.PointerUp(viewPixel);
     public void WheelScroll(float notches) => _world().Input.WheelScroll(notches);
+    public void Back() => _world().Input.BackKey();
 }
