@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using MergeStation.Desktop.Hosting;
 
@@ -6,7 +7,8 @@ namespace MergeStation.Desktop;
 /// <summary>
 /// The application around the game on a Linux desktop: quitting goes through the world's quit signal,
 /// web pages open with xdg-open (the address is one argument, never a shell line), the language comes
-/// from the locale unless forced on the command line.
+/// from the locale unless forced on the command line. A page that does not open (no xdg-open, or xdg-open
+/// found nothing to open it with) is reported back to the game on its own thread.
 /// </summary>
 public sealed class DesktopApplication : IApplication
 {
@@ -14,6 +16,7 @@ public sealed class DesktopApplication : IApplication
     private readonly Func<World> _world;
     private readonly ILog _log;
     private bool _keepAwake;
+    private readonly ConcurrentQueue<Action> _failures = new();
 
     public DesktopApplication(string systemLanguage, Action requestQuit, Func<World> world, ILog log)
     {
@@ -43,23 +46,44 @@ public sealed class DesktopApplication : IApplication
 
     public void LoadScene(int index) => _world().LoadScene(index);
 
-    public void OpenUrl(string url)
+    public void OpenUrl(string url, Action? failed = null)
     {
         if (!IsWebAddress(url))
         {
             _log.Warning($"refused to open '{url}': only http and https addresses are opened");
+            failed?.Invoke();
             return;
         }
         try
         {
             var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
             psi.ArgumentList.Add(url);
-            using var _ = Process.Start(psi);
+            var opener = new Process { StartInfo = psi, EnableRaisingEvents = true };
+            opener.Exited += (_, _) =>
+            {
+                int code = opener.ExitCode;
+                opener.Dispose();
+                if (code == 0) return;
+                // Told on the game's thread: the log and the game are not for this one.
+                _failures.Enqueue(() =>
+                {
+                    _log.Warning($"xdg-open could not open '{url}' (exit status {code})");
+                    failed?.Invoke();
+                });
+            };
+            opener.Start();
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             _log.Warning($"could not open '{url}' with xdg-open: {e.Message}");
+            failed?.Invoke();
         }
+    }
+
+    /// <summary>Runs, on the game's thread, the failure reports of pages that did not open since the last call.</summary>
+    public void ReportFailedPages()
+    {
+        while (_failures.TryDequeue(out var failed)) failed();
     }
 
     /// <summary>True for an absolute http(s) address; anything else could start a local program.</summary>

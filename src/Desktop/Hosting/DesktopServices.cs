@@ -21,6 +21,7 @@ public sealed class DesktopServices : IDisposable
     private readonly IAudio _audio;
     private readonly DrawList _drawList = new();
     private bool _warmUpStarted;
+    private readonly DesktopApplication _app;
 
     public World World { get; }
     public IPointerSink Pointer { get; }
@@ -38,7 +39,8 @@ public sealed class DesktopServices : IDisposable
         World = new World { Store = store, Log = log, Audio = _audio, Sprites = new ArtSpriteLibrary(art) };
         Services.LocalServices.Install(World, (store as SqliteKeyValueStore)?.FilePath);
         if (_fonts != null) World.TextMeasurer = new FontStashTextMeasurer(_fonts);
-        World.App = new DesktopApplication(GameSession.Language(options), exit, () => World, log);
+        _app = new DesktopApplication(GameSession.Language(options), exit, () => World, log);
+        World.App = _app;
         Pointer = new WorldPointer(() => World);
     }
 
@@ -54,6 +56,7 @@ public sealed class DesktopServices : IDisposable
     public void Step(float seconds)
     {
         _fonts?.BeginFrame();
+        _app.ReportFailedPages();
         World.Step(seconds);
     }
 

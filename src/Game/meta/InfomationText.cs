@@ -44,11 +44,11 @@ public sealed partial class InfomationText : ComponentSingleton<InfomationText>
         Show(infoText.TryGetValue(textType, out var text) ? text : "", duration);
     }
 
-    /// <summary>A free text, faded over 1 s; the pictures, effect and sounds stay as they are.</summary>
-    public void ShowInfo(string extendText)
+    /// <summary>A free text, shown for 1 s and faded over <paramref name="duration"/>; the pictures, effect and sounds stay as they are.</summary>
+    public void ShowInfo(string extendText, float duration = HOLD_SECONDS)
     {
         strExtend = extendText;
-        Show(extendText, 1f);
+        Show(extendText, duration);
     }
 
     private void Show(string text, float duration)

@@ -7,8 +7,11 @@ public interface IApplication
     string SystemLanguage { get; }
     /// <summary>Asks the host to quit; the quit signal (<see cref="World.Quitting"/>) runs first.</summary>
     void Quit();
-    /// <summary>Opens a store or web page with the system opener (never through a shell).</summary>
-    void OpenUrl(string url);
+    /// <summary>
+    /// Opens a store or web page with the system opener (never through a shell). When the page cannot be
+    /// opened, <paramref name="failed"/> runs on the game's thread, at once or in a later frame.
+    /// </summary>
+    void OpenUrl(string url, Action? failed = null);
     bool KeepScreenAwake { get; set; }
     /// <summary>Loads engine scene 0 (splash) or 1 (game).</summary>
     void LoadScene(int index);
@@ -21,11 +24,17 @@ public sealed class HeadlessApplication : IApplication
     public string SystemLanguage { get; set; }
     public bool QuitRequested { get; private set; }
     public List<string> OpenedUrls { get; } = new();
+    /// <summary>When set, every page fails to open (as on a machine without a web browser).</summary>
+    public bool UrlsFail { get; set; }
     public List<int> LoadedScenes { get; } = new();
     public bool KeepScreenAwake { get; set; }
     public event Action? QuitAsked;
     public void Quit() { QuitRequested = true; QuitAsked?.Invoke(); }
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void OpenUrl(string url, Action? failed = null)
+    {
+        OpenedUrls.Add(url);
+        if (UrlsFail) failed?.Invoke();
+    }
     /// <summary>Records the request and loads the scene in the current world at the end of the frame.</summary>
     public void LoadScene(int index)
     {

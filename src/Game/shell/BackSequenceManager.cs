@@ -53,6 +53,8 @@ public sealed class BackSequenceManager : Component
         else if (popupCrossExit.isShown) popupCrossExit.HideExitGamePopup();
         else if (popupCrossInterstitial.isShown) popupCrossInterstitial.HideExitGamePopup();
         else if (LanguageData.mLanguageType != LanguageData.LANGUAGE.KOREA) gameExit.ShowExitGamePopup();
+        // A promotion with no page to lead to is not shown at all.
+        else if (!popupCrossExit.promotion.HasPromotedPage) gameExit.ShowExitGamePopup();
         else if (World.Current.Random.Range(0, 3) == 0) popupCrossExit.ShowExitGamePopup();
         else gameExit.ShowExitGamePopup();
     }

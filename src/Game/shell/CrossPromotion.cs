@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 
 namespace MergeStation;
@@ -8,16 +7,22 @@ public sealed record CrossPromotionEntry(string appId, string image, string titl
 
 /// <summary>
 /// The promotion table and the store links, read from "settings.json" beside the executable so they can be
-/// changed without rebuilding; the built-in values below stand when the file is missing or unreadable.
-/// Store ids are checked against a strict pattern and escaped before they become part of a link.
+/// changed without rebuilding; the built-in values below stand when the file is missing or bad. A desktop has
+/// no store of its own: without a page form named in the file there are no store pages, so the review button
+/// and the promotion windows, which only lead to one, stay hidden.
 /// </summary>
 public sealed partial class CrossPromotion
 {
     public const string SETTINGS_FILE = "settings.json";
     /// <summary>Both windows promote this entry of the table.</summary>
     public const int PROMOTED_ENTRY = 2;
+    /// <summary>The table always has this many entries.</summary>
+    public const int ENTRY_COUNT = 5;
+    /// <summary>Where the store id goes in <see cref="storePageFormat"/>.</summary>
+    public const string APP_ID_PLACE = "{0}";
 
-    public string storePageFormat = "https://play.google.com/store/apps/details?id={0}";
+    /// <summary>The address of a store page with <see cref="APP_ID_PLACE"/> for the id; none on a plain desktop.</summary>
+    public string? storePageFormat;
     public string ownAppId = "com.lumo.mergestation";
     public List<CrossPromotionEntry> entries = new()
     {
@@ -33,57 +38,36 @@ public sealed partial class CrossPromotion
 
     public CrossPromotionEntry Promoted => entries[Math.Clamp(PROMOTED_ENTRY, 0, entries.Count - 1)];
 
-    /// <summary>The settings of this installation; a bad file is reported in the log and ignored.</summary>
-    public static CrossPromotion Load(string? path = null)
-    {
-        var settings = new CrossPromotion();
-        path ??= Path.Combine(AppContext.BaseDirectory, SETTINGS_FILE);
-        if (!File.Exists(path)) return settings;
-        try
-        {
-            settings.Apply(JsonDocument.Parse(File.ReadAllText(path)).RootElement);
-        }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            World.Current.Log.Warning("설정 파일을 읽을 수 없습니다 (" + path + "): " + e.Message);
-        }
-        return settings;
-    }
+    /// <summary>True when the review button leads somewhere.</summary>
+    public bool HasOwnPage => StorePage(ownAppId) != null;
 
-    private void Apply(JsonElement root)
-    {
-        if (root.TryGetProperty("storePageFormat", out var format) && format.GetString() is { } f
-            && f.StartsWith("https://", StringComparison.Ordinal) && f.Contains("{0}")) storePageFormat = f;
-        if (root.TryGetProperty("ownAppId", out var own) && own.GetString() is { } o) ownAppId = o;
-        if (!root.TryGetProperty("promotions", out var list) || list.ValueKind != JsonValueKind.Array) return;
-        var read = new List<CrossPromotionEntry>();
-        foreach (var e in list.EnumerateArray())
-        {
-            read.Add(new CrossPromotionEntry(Text(e, "appId"), Text(e, "image"), Text(e, "title"),
-                Text(e, "message"), Text(e, "analyticsId")));
-        }
-        if (read.Count > 0) entries = read;
-    }
+    /// <summary>True when the promotion windows lead somewhere, so they may be shown.</summary>
+    public bool HasPromotedPage => StorePage(Promoted.appId) != null;
 
-    private static string Text(JsonElement e, string name) =>
-        e.TryGetProperty(name, out var v) && v.ValueKind == JsonValueKind.String ? v.GetString() ?? "" : "";
-
-    /// <summary>The store page of an application, or none when the id is not a plain application id.</summary>
+    /// <summary>The store page of an application, or none when there is no page form or the id is not plain.</summary>
     public string? StorePage(string appId)
     {
-        if (!AppIdPattern().IsMatch(appId)) return null;
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, storePageFormat, Uri.EscapeDataString(appId));
+        if (storePageFormat == null || !AppIdPattern().IsMatch(appId)) return null;
+        // A plain replacement, not string.Format: no text of a settings file can make it throw.
+        return storePageFormat.Replace(APP_ID_PLACE, Uri.EscapeDataString(appId), StringComparison.Ordinal);
     }
 
-    /// <summary>Opens the store page through the application; an unusable id only leaves a log line.</summary>
+    /// <summary>True for a plain application id (letters, digits and underscores in dotted parts).</summary>
+    public static bool IsAppId(string appId) => AppIdPattern().IsMatch(appId);
+
+    /// <summary>
+    /// Opens the store page through the application. A page that cannot be made or opened is told to the
+    /// player in the notice line, not only in the log.
+    /// </summary>
     public void OpenStorePage(string appId)
     {
         var url = StorePage(appId);
         if (url == null)
         {
             World.Current.Log.Warning("스토어 주소를 만들 수 없는 앱 아이디: " + appId);
+            LinkNotice.ShowFailed();
             return;
         }
-        World.Current.App.OpenUrl(url);
+        World.Current.App.OpenUrl(url, LinkNotice.ShowFailed);
     }
 }

@@ -13,8 +13,9 @@ public sealed partial class MainMenuManager
     {
         if (LanguageData.mLanguageType != LanguageData.LANGUAGE.KOREA) return;
         if (leaving != MainMenu.EXPLOR_GAME && leaving != MainMenu.BATTLE_GAME) return;
+        if (crossInterstitial == null || !crossInterstitial.promotion.HasPromotedPage) return;
         var today = Lumo_TimeManager.Get().GetNowDateTime().Day;
         if (today == World.Current.Store.GetInt(Popup_CrossInterstitial.CHECK_BOX_KEY, 0)) return;
-        if (World.Current.Random.Range(0, 5) == 0) crossInterstitial?.ShowExitGamePopup();
+        if (World.Current.Random.Range(0, 5) == 0) crossInterstitial.ShowExitGamePopup();
     }
 }

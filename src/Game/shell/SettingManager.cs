@@ -36,6 +36,8 @@ public sealed class SettingManager : Component
 
     public void ShowSetting()
     {
+        // Without a store page for the game there is nothing to rate it on.
+        iconReview.SetActive(storeSettings.HasOwnPage);
         gameObject.SetActive(true);
         MainUIManager.instance?.SetEnableTopUI(false);
     }

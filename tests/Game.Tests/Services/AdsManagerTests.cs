@@ -167,4 +167,14 @@ public class SponsoredBreakSkipTests
         Assert.Equal(1, s.Store.GetInt(GLOBALCONST.PlayerPrefsName.AUTO_PLAY_MOVIE_COUNT));
         Assert.True(s.World.Ads.IsRewardedVideoReady);
     }
+
+    [Fact]
+    public void A_missing_banner_is_logged_once_however_often_it_is_asked_for()
+    {
+        var s = new StationWorld().Open(w => w.Data.makeTime = 100000);
+        var log = (MemoryLog)s.World.Log;
+        for (int i = 0; i < 3; i++) AdsManager.Get().HideShowBannerDelay(1f);
+        s.Host.RunSeconds(2f);
+        Assert.Single(log.Lines, l => l.Contains("배너"));
+    }
 }

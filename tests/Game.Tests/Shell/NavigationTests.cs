@@ -111,13 +111,24 @@ public class NavigationTests
         Assert.False(game.App.QuitRequested);
     }
 
+    [Fact]
+    public void WithoutAStorePageTheBackKeyAlwaysAsksToQuit()
+    {
+        var game = new ShellWorld("ko").OpenStation();
+        var back = Back(game);
+        game.Random.Next(0);
+        game.Host.Back();
+        Assert.False(back.popupCrossExit.isShown);
+        Assert.True(back.gameExit.isShown);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]
     [InlineData(2, false)]
     public void InKoreanTheBackKeySometimesShowsThePromotionInsteadOfTheQuitWindow(int draw, bool promotion)
     {
-        var game = new ShellWorld("ko").OpenStation();
+        var game = new ShellWorld("ko").OpenStation().WithStorePages();
         var back = Back(game);
         game.Random.Next(draw);
         game.Host.Back();

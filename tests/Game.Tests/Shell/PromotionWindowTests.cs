@@ -17,8 +17,8 @@ public class PromotionWindowTests
     public void ThePromotionMayFollowOnlyTheExplorationOrTheBattleInKorean(string language, MainMenu mission, int draw, bool shown)
     {
         var game = new ShellWorld(language);
-        if (mission == MainMenu.INTRO) game.ReturningPlayer().OpenGame();
-        else game.OpenStation().Menu.SceneTransition(mission);
+        if (mission == MainMenu.INTRO) game.ReturningPlayer().OpenGame().WithStorePages();
+        else game.OpenStation().WithStorePages().Menu.SceneTransition(mission);
         game.Random.Next(draw);
         game.Menu.OnSpaceStationSceneTransition();
         Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
@@ -28,7 +28,7 @@ public class PromotionWindowTests
     [Fact]
     public void TickingTheBoxHidesItForTheRestOfTheDayOfTheMonth()
     {
-        var game = new ShellWorld("ko").OpenStation();
+        var game = new ShellWorld("ko").OpenStation().WithStorePages();
         var window = Window(game);
         window.ShowExitGamePopup();
         game.Host.Frame();
@@ -53,7 +53,7 @@ public class PromotionWindowTests
     {
         var game = new ShellWorld("ko", now: DateTime.Parse(now, System.Globalization.CultureInfo.InvariantCulture));
         if (hiddenDay is { } day) game.Store.SetInt(Popup_CrossInterstitial.CHECK_BOX_KEY, day);
-        game.OpenStation().Menu.OnBattleGameSceneTransition();
+        game.OpenStation().WithStorePages().Menu.OnBattleGameSceneTransition();
         game.Random.Next(0);
         game.Menu.OnSpaceStationSceneTransition();
         Assert.Equal(shown, Window(game).isShown);
@@ -62,7 +62,7 @@ public class PromotionWindowTests
     [Fact]
     public void ItsOkButtonOpensTheStorePageOfThePromotedGame()
     {
-        var game = new ShellWorld("ko").OpenStation();
+        var game = new ShellWorld("ko").OpenStation().WithStorePages();
         var window = Window(game);
         window.ShowExitGamePopup();
         Assert.False(window.sprCheckBox.gameObject.activeSelf);

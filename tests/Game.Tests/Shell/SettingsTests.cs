@@ -93,7 +93,7 @@ public class SettingsTests
         var service = new RecordingGameService();
         var game = new ShellWorld();
         game.World.GameService = service;
-        game.OpenStation();
+        game.OpenStation().WithStorePages();
         var settings = Open(game);
         game.Host.TapObject(settings.iconLeaderBoard);
         game.Host.TapObject(settings.iconAchievementBoard);
@@ -101,6 +101,31 @@ public class SettingsTests
         Assert.Equal(new[] { "leaderboard", "achievements" }, service.Shown);
         var page = Assert.Single(game.App.OpenedUrls);
         Assert.StartsWith("https://", page);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void RateUsShowsOnlyWhenTheSettingsNameAStorePage(bool pages, bool shown)
+    {
+        var game = new ShellWorld().OpenStation();
+        if (pages) game.WithStorePages();
+        Assert.Equal(shown, Open(game).iconReview.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("en", "The page could not be opened")]
+    [InlineData("ko", "페이지를 열 수 없습니다")]
+    public void APageThatDoesNotOpenIsToldInTheNoticeLine(string language, string notice)
+    {
+        var game = new ShellWorld(language).OpenStation().WithStorePages();
+        game.App.UrlsFail = true;
+        game.Host.TapObject(Open(game).iconReview);
+        Assert.Single(game.App.OpenedUrls);
+        var line = InfomationText.m_Instance!.infomationLabel;
+        Assert.StartsWith(notice, line.text);
+        game.Seconds(2f);
+        Assert.True(line.alpha > 0.3f, "still readable after 2 s");
     }
 
     private sealed class RecordingGameService : IGameService

@@ -27,6 +27,13 @@ public sealed class ShellWorld : GameFixture
         return this;
     }
 
+    /// <summary>An installation whose settings file names a store page form (the built-in settings have none).</summary>
+    public ShellWorld WithStorePages(string format = "https://store.example.org/app/{0}")
+    {
+        World.FindObjectOfType<Popup_CrossExit>(includeInactive: true)!.promotion.storePageFormat = format;
+        return this;
+    }
+
     public MainMenuManager Menu => MainMenuManager.m_Instance!;
     public MainUIManager TopBar => MainUIManager.m_Instance!;
     public UserBasicData Basic => UserData.Get().userBasicData;
