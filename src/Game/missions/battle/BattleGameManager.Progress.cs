@@ -46,7 +46,7 @@ public sealed partial class BattleGameManager
         SaveLoad.SaveBasicData(Basic);
     }
 
-    /// <summary>One big cube per 50 gold, then middle cubes per 30 and small ones for the rest, all flying to the gold counter.</summary>
+    /// <summary>One big coin per 50 gold, then middle coins per 30 and small ones for the rest (a capped burst), all flying to the gold counter.</summary>
     private void ShowRewardCubes(int reward, Vector3 at)
     {
         var template = battleGameUI.blueCubePrefab;
@@ -54,16 +54,8 @@ public sealed partial class BattleGameManager
         if (template == null || parent == null) return;
         parent.localPosition = MainUIManager.m_Instance?.CounterArrival(GAM.GOLD) ?? Vector3.Zero;
         var local = new Vector3(at.X, at.Y, 0) - new Vector3(parent.localPosition.X, parent.localPosition.Y, 0);
-        int rest = reward % REWARD_VALUE_MIDDLE_BOSS;
-        Spawn(reward / REWARD_VALUE_MIDDLE_BOSS, 1f);
-        Spawn(rest / 30, 0.7f);
-        Spawn(rest % 30, 0.5f);
-
-        void Spawn(int count, float size)
-        {
-            for (int i = 0; i < count; i++)
-                template.Instantiate<Comp_AniCube>(parent)?.Init(GAM.GOLD, local, size, true);
-        }
+        foreach (float size in RewardBurst.Sizes(reward, REWARD_VALUE_MIDDLE_BOSS, 1f, 0.7f, 0.5f))
+            template.Instantiate<Comp_AniCube>(parent)?.Init(GAM.GOLD, local, size, true);
     }
 
     private void ShowRewardText(int reward, Vector3 at)

@@ -67,28 +67,20 @@ public sealed partial class CombatGameManager
         return 1;
     }
 
-    /// <summary>Cubes of three sizes (50s, 30s, ones) burst from the planet to the counter, and a "+r" label rises.</summary>
+    /// <summary>Cubes of three sizes (50s, 30s, ones; a capped burst) fly from the planet to the counter, and a "+r" label rises.</summary>
     public void CreateCube(GAM kind, int count, Vector3 position)
     {
-        int rest = count % 50;
-        Cubes(kind, count / 50, 1.5f, position);
-        Cubes(kind, rest / 30, 1.0f, position);
-        Cubes(kind, rest % 30, 0.7f, position);
+        foreach (float size in RewardBurst.Sizes(count, 50, 1.5f, 1.0f, 0.7f))
+        {
+            var cube = combatGameUI.redCubePrefab.Instantiate(combatGameUI.cubeParent);
+            cube.GetComponent<Comp_AniCube>()?.Init(kind, position, size, true);
+        }
 
         var label = combatGameUI.cubeTextPrefab.Instantiate(combatGameUI.cubeParent);
         label.transform.localPosition = position;
         label.transform.DOLocalMove(position + new Vector3(0, CUBE_TEXT_RISE, 0), 0.5f);
         var text = label.GetComponent<UILabel>();
         if (text != null) text.text = "+" + ValueText.Int(count);
-    }
-
-    private void Cubes(GAM kind, int n, float size, Vector3 position)
-    {
-        for (int i = 0; i < n; i++)
-        {
-            var cube = combatGameUI.redCubePrefab.Instantiate(combatGameUI.cubeParent);
-            cube.GetComponent<Comp_AniCube>()?.Init(kind, position, size, true);
-        }
     }
 
     /// <summary>After 1 s the spaceships climb off the top one by one, each in a time that grows with its distance.</summary>

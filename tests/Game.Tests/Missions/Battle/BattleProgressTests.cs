@@ -41,6 +41,27 @@ public class BattleProgressTests
         Assert.All(cubes, c => Assert.True(c.isDestroyed));
     }
 
+    /// <summary>The final boss's 34,000 gold and a damaged save's huge level still pay in full, in a capped handful of coins.</summary>
+    [Theory]
+    [InlineData(100, 34000)]
+    [InlineData(20000, 6667000)]
+    public void A_big_boss_reward_is_paid_exactly_and_bursts_into_a_capped_handful_of_coins(int level, int gold)
+    {
+        var b = new BattleWorld(level: level).EnterUntilWave();
+        b.FreezeEnemies();
+        int before = b.Basic.nGold;
+
+        b.Battle.CheckDestoryEnemyCombat(b.Enemies[0], CombatEnemy.ENEMY_TYPE.BOSS);
+        b.Host.Frame(0.02f);
+
+        Assert.Equal(before + gold, b.Basic.nGold);
+        Assert.Equal(gold, b.Battle.blueCubeCount);
+        var coins = b.Battle.battleGameUI.cubeParent!.gameObject.GetComponentsInChildren<Comp_AniCube>();
+        Assert.Equal(RewardBurst.MAX_PIECES, coins.Count);
+        Assert.Contains(b.Battle.gameObject.GetComponentsInChildren<UILabel>(),
+            l => l.text == "+" + gold.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void Killing_a_whole_wave_brings_the_next_one_and_its_label()
     {

@@ -40,7 +40,9 @@ public class CombatClearTests
     [InlineData(10, 0, 0, 10)]
     [InlineData(300, 6, 0, 0)]
     [InlineData(139, 2, 1, 9)]
-    public void TheRewardBurstsIntoCubesOfFiftyThirtyAndOnes(int reward, int large, int medium, int small)
+    [InlineData(34000, 36, 0, 0)]
+    [InlineData(5039, 26, 1, 9)]
+    public void TheRewardBurstsIntoCubesOfFiftyThirtyAndOnesAtMostThirtySix(int reward, int large, int medium, int small)
     {
         var combat = new CombatWorld().Enter();
         combat.Manager.CreateCube(GAM.RED, reward, Vector3.Zero);
@@ -84,7 +86,7 @@ public class CombatClearTests
         combat.ClearAfter(0f);
         var result = combat.Result!;
         Assert.Equal(offered, result.transAds.gameObject.activeSelf);
-        Assert.Equal("X " + multiplier, result.lblReward.text);
+        Assert.Equal("Watch x" + multiplier, result.lblReward.text);
     }
 
     [Fact]
