@@ -16,8 +16,24 @@ public static partial class StationLayout
         ui.iconCombatGame = MissionButton(bottom.transform, "BtnCombatGame", -118, StationArt.ICON_COMBAT_GAME, LanguageData.LOCALIZATION.Defense);
         ui.iconExploration = MissionButton(bottom.transform, "BtnExploration", 0, StationArt.ICON_EXPLORATION, LanguageData.LOCALIZATION.Explore);
         ui.iconBattleGame = MissionButton(bottom.transform, "BtnBattleGame", 118, StationArt.ICON_BATTLE_GAME, LanguageData.LOCALIZATION.Battle);
+        BuildGreenCubeBadge(bottom.transform);
 
         BuildStockGauge(bottom.transform);
+    }
+
+    /// <summary>The owned green cubes on the exploration button's upper right.</summary>
+    private static void BuildGreenCubeBadge(Transform parent)
+    {
+        var badge = GameObject.Create("GreenCubeBadge", parent);
+        badge.transform.localPosition = new Vector3(26, 56, 0);
+        UiKit.Sliced(badge.transform, "Pill", "ui_panel_light", new Vector2(10, 0), 84, 30, 14);
+        Sprite(badge.transform, "Icon", "icon_cube_green", 30, 30, 15).transform.localPosition = new Vector3(-28, 0, 0);
+        var count = Label(badge.transform, "Count", "0", 18, 16);
+        count.transform.localPosition = new Vector3(16, 0, 0);
+        count.overflowMethod = UILabel.Overflow.ShrinkContent;
+        count.width = 56;
+        count.height = 24;
+        badge.AddComponent<GreenCubeBadge>().label = count;
     }
 
     private static UIButton LaunchButton(Transform parent, string name, float x)

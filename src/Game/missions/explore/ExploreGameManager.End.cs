@@ -30,6 +30,8 @@ public sealed partial class ExploreGameManager
             : popups!.CreatePopup(POPUP_TYPE.GAMEOVER, parent, GAM.GOLD, totalGreenCubeCount, multiply, isAds);
         // Without a result window there is nothing to close: the run goes straight back to the station.
         if (popup == null) MainMenuManager.m_Instance?.OnSpaceStationSceneTransition();
+        // The count is green cubes, whatever kind the window pays its video bonus in.
+        else popup.GetComponent<Comp_PopupGameOver>()?.ShowRewardIcon(GAM.GREED);
     }
 
     /// <summary>trunc(collected x percent / 100).</summary>

@@ -34,7 +34,7 @@ public sealed class Comp_PopupGameOver : Component, IPopupGameOver
         sprTitle.spriteName = popupType == POPUP_TYPE.GAMECLEAR ? TITLE_CLEAR : TITLE_GAME_OVER;
         sprTitle.MakePixelPerfect();
         this.popupType = popupType;
-        lblReward.text = "X " + ValueText.Int(rewardCount);
+        lblReward.text = VideoButtonText(rewardCount, LanguageData.Korean);
         takeCubeCount = cubeCount;
         lblCount.text = ValueText.Int(cubeCount);
         RefreshTime();
@@ -43,8 +43,9 @@ public sealed class Comp_PopupGameOver : Component, IPopupGameOver
         transform.localPosition = Vector3.Zero;
         transAds.gameObject.SetActive(isAds);
         transTitle.localPosition = new Vector3(0, isAds ? 390 : 250, 0);
-        transScoreBoard.localPosition = new Vector3(0, isAds ? 10 : -220, 0);
-        transAds.localPosition = new Vector3(0, -130, 0);
+        transScoreBoard.localPosition = new Vector3(0, isAds ? 40 : -220, 0);
+        // Below the board with a clear gap, also at the top of its pulse.
+        transAds.localPosition = new Vector3(0, -160, 0);
         lblTime.transform.localPosition = new Vector3(0, -470, 0);
 
         tweenAlpah.onFinished = OnShowFinished;
@@ -52,6 +53,13 @@ public sealed class Comp_PopupGameOver : Component, IPopupGameOver
         UiKit.OnClick(transAds.gameObject, OnAdsClick);
         tweenAlpah.Play(0f, 1f, 0.5f, 0.1f);
     }
+
+    /// <summary>What the video button does: "Watch x4" / "광고 보고 x4".</summary>
+    public static string VideoButtonText(int multiplier, bool korean) =>
+        (korean ? "광고 보고 x" : "Watch x") + ValueText.Int(multiplier);
+
+    /// <summary>Shows another reward icon than the kind's own (the exploration pays green cubes under the gold kind).</summary>
+    public void ShowRewardIcon(GAM look) => sprCube.spriteName = RewardLook(look).icon;
 
     /// <summary>The reward icon and the bonus a video pays for each kind of reward.</summary>
     public static (string icon, BOUNS_TYPE bouns) RewardLook(GAM cubeType) => cubeType switch

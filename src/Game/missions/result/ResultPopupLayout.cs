@@ -2,7 +2,7 @@ namespace MergeStation;
 
 /// <summary>
 /// The result window's template: a dark backdrop, the title lettering, a score board with the reward icon
-/// and amount, the bonus-video button with the multiplier, and the countdown line. The whole window fades through its panel.
+/// and amount, the bonus-video button ("Watch x3") under it, and the countdown line. The whole window fades through its panel.
 /// </summary>
 public static class ResultPopupLayout
 {
@@ -50,12 +50,12 @@ public static class ResultPopupLayout
 
     private static void BuildVideoButton(Transform parent, Comp_PopupGameOver popup)
     {
-        var button = UiKit.Sliced(parent, "btnAds", "ui_btn_orange", Vector2.Zero, 320, 110, 5);
+        var button = UiKit.Sliced(parent, "btnAds", "ui_btn_orange", Vector2.Zero, 380, 110, 5);
         button.hitBox = true;
         button.gameObject.AddComponent<UIButton>();
         popup.transAds = button.transform;
-        UiKit.Sprite(button.transform, "Icon", "icon_video", new Vector2(-100, 0), 72, 72, 6);
-        popup.lblReward = UiKit.Label(button.transform, "lblReward", "X 2", new Vector2(30, 0), 48, 6, Color.white);
+        UiKit.Sprite(button.transform, "Icon", "icon_video", new Vector2(-125, 0), 72, 72, 6);
+        popup.lblReward = UiKit.Label(button.transform, "lblReward", "", new Vector2(32, 0), 40, 6, Color.white);
         button.transform.DOScale(1.06f, 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
     }
 }

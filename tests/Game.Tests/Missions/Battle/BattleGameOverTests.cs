@@ -37,7 +37,7 @@ public class BattleGameOverTests
         Assert.True(b.Until(() => Result(b) != null, 1f));
         var popup = Result(b);
         Assert.Equal("6825", popup!.lblCount.text);
-        Assert.Equal("X 3", popup.lblReward.text);
+        Assert.Equal("Watch x3", popup.lblReward.text);
         Assert.False(popup.transAds.gameObject.activeSelf);
         // The run's own stage and gold lines make way for the window's countdown at the bottom.
         Assert.False(b.Battle.battleGameUI.lblStageHud!.gameObject.activeInHierarchy);

@@ -49,7 +49,8 @@ public class ExploreRunTests
         Assert.Equal(POPUP_TYPE.GAMEOVER, popup.popupType);
         Assert.Equal(BOUNS_TYPE.GOLD, popup.bounsType);
         Assert.Equal(total.ToString(), popup.lblCount.text);
-        Assert.Equal("X 3", popup.lblReward.text);
+        Assert.Equal("shopCubic_green", popup.sprCube.spriteName);
+        Assert.Equal("Watch x3", popup.lblReward.text);
         Assert.True(popup.transAds.gameObject.activeSelf);
         Assert.Equal("0/50", e.Gauge.lblGuage.text);
         Assert.True(e.Manager.isGameOver);

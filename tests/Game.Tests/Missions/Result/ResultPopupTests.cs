@@ -28,13 +28,15 @@ public class ResultPopupTests
         var (game, popup) = Open(MainMenu.COMBAT_GAME, POPUP_TYPE.GAMECLEAR, GAM.JEWEL, 10, 2, isAds: true);
         Assert.Equal("missionClear_text", popup.sprTitle.spriteName);
         Assert.Equal("10", popup.lblCount.text);
-        Assert.Equal("X 2", popup.lblReward.text);
+        Assert.Equal("Watch x2", popup.lblReward.text);
         Assert.Equal("shopCubic_rad", popup.sprCube.spriteName);
         Assert.Equal(BOUNS_TYPE.JEWEL, popup.bounsType);
         Assert.True(popup.transAds.gameObject.activeSelf);
         Assert.Equal(Vector3.Zero, popup.transform.localPosition);
-        Assert.Equal(new[] { 390f, 10f, -130f, -470f },
-            new[] { popup.transTitle, popup.transScoreBoard, popup.transAds, popup.lblTime.transform }.Select(t => t.localPosition.Y));
+        // The video button stays clear of the reward board, also at the top of its pulse.
+        float boardBottom = popup.transScoreBoard.localPosition.Y - popup.sprPopupBG.height / 2f;
+        float buttonTop = popup.transAds.localPosition.Y + popup.transAds.gameObject.GetComponent<UISprite>()!.height * 1.06f / 2f;
+        Assert.True(buttonTop < boardBottom, $"button top {buttonTop} reaches the board's bottom {boardBottom}");
         Assert.Equal(new[] { "CombatInfoSound" }, game.Audio.Played);
 
         game.Seconds(4.9f);
@@ -43,6 +45,15 @@ public class ResultPopupTests
         game.Seconds(0.2f);
         Assert.True(popup.isDestroyed);
         Assert.Equal(MainMenu.COMBAT_STAGE, MainMenuManager.mainScene);
+    }
+
+    [Theory]
+    [InlineData("en", 4, "Watch x4")]
+    [InlineData("ko", 3, "광고 보고 x3")]
+    public void TheVideoButtonSaysItShowsAVideoForTheDrawnMultiplier(string language, int multiplier, string text)
+    {
+        var (_, popup) = Open(MainMenu.EXPLOR_GAME, POPUP_TYPE.GAMEOVER, GAM.GOLD, 40, multiplier, isAds: true, language);
+        Assert.Equal(text, popup.lblReward.text);
     }
 
     [Fact]
