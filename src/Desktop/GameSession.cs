@@ -21,6 +21,12 @@ public static class GameSession
             log.Info($"save file: {store.FilePath}");
             return store;
         }
+        catch (StoreOpenException e) when (e.AlreadyRunning)
+        {
+            errors.WriteLine($"MergeStation: the game is already running with the save folder {Path.GetDirectoryName(e.Path)}");
+            errors.WriteLine("  Nothing was changed. Close the other copy first, or choose another folder with --data-dir PATH.");
+            return null;
+        }
         catch (StoreOpenException e)
         {
             errors.WriteLine($"MergeStation: cannot open the save file {e.Path}");

@@ -6,9 +6,10 @@ namespace MergeStation.Platform;
 /// The durable key-value store: one SQLite file in WAL mode, one connection used only from the game
 /// thread. Every write is its own committed transaction before the call returns, so a crash at any
 /// instant leaves each key with either its old or its new value. Values are also kept in memory, so
-/// reads never touch the disk and a failed write (disk full) leaves the running game consistent.
+/// reads never touch the disk and a failed write (disk full) leaves the running game consistent. The
+/// folder's lock (<see cref="SaveFolderLock"/>) is held from before the file is opened until it is closed.
 /// </summary>
-public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
+public sealed partial class SqliteKeyValueStore : IKeyValueStore, ISaveFileStatus, IDisposable
 {
     /// <summary>Marks the file as this game's save file ("MSTN").</summary>
     internal const int ApplicationId = 0x4D53544E;
@@ -24,6 +25,8 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
     private readonly SqliteParameter _deleteKey;
     private readonly Dictionary<string, string> _text = new();
     private readonly Dictionary<string, int> _ints = new();
+    private readonly List<string> _kindMismatches = new();
+    private readonly SaveFolderLock _lock;
     private readonly ILog? _log;
     private bool _disposed;
 
@@ -33,16 +36,31 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
     /// <summary>Number of writes that could not be stored on disk (each one was logged).</summary>
     public int FailedWrites { get; private set; }
 
+    public string? MovedAsidePath { get; private set; }
+
+    public IReadOnlyList<string> KindMismatches => _kindMismatches;
+
     /// <summary>
     /// Opens (or creates) the save file. Throws <see cref="StoreOpenException"/> naming the path when the
-    /// file cannot be used; the file is then left untouched.
+    /// file cannot be used; the file is then left untouched. An existing file that holds no save (empty, or
+    /// without its table) is moved aside first (<see cref="MovedAsidePath"/>).
     /// </summary>
     public SqliteKeyValueStore(string filePath, ILog? log = null, TimeSpan? busyTimeout = null)
     {
         FilePath = Path.GetFullPath(filePath);
         _log = log;
         var timeout = busyTimeout ?? TimeSpan.FromSeconds(5);
-        _connection = Open(FilePath, timeout);
+        PrepareFolder(FilePath);
+        _lock = SaveFolderLock.Take(FilePath);
+        try
+        {
+            _connection = Open(FilePath, timeout);
+        }
+        catch
+        {
+            _lock.Dispose();
+            throw;
+        }
         try
         {
             LoadAll();
@@ -60,6 +78,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
         catch (SqliteException e)
         {
             Close(_connection);
+            _lock.Dispose();
             throw new StoreOpenException(FilePath, Explain(e), e);
         }
     }
@@ -87,6 +106,7 @@ public sealed partial class SqliteKeyValueStore : IKeyValueStore, IDisposable
         _upsert.Dispose();
         _delete.Dispose();
         Close(_connection);
+        _lock.Dispose();
     }
 
     private static void Close(SqliteConnection connection)
