@@ -25,6 +25,8 @@ public sealed class GameClock
     public double time { get; private set; }
     /// <summary>Unscaled time since the world started.</summary>
     public double unscaledTime { get; private set; }
+    /// <summary>Unscaled real time since the world started, long frames counted whole (seconds).</summary>
+    public double realTime { get; private set; }
     /// <summary>Scale applied to game time (battle speed and pauses). Never negative.</summary>
     public float timeScale
     {
@@ -46,6 +48,7 @@ public sealed class GameClock
     {
         if (!(realSeconds >= 0) || float.IsInfinity(realSeconds)) realSeconds = 0;
         timerDeltaTime = realSeconds * _timeScale;
+        realTime += realSeconds;
         // A very long frame is cut for motion and animation, so nothing jumps through walls or skips its tween.
         if (realSeconds > MaxFrame) realSeconds = MaxFrame;
         unscaledDeltaTime = realSeconds;

@@ -27,7 +27,7 @@ public sealed partial class Lumo_TimeManager
         var user = UserData.Get();
         SaveLoad.SaveUserStageClear(user.userStageClear);
         SaveLoad.SaveAirFrame(user.airFrameLv);
-        user.SetDisconnectedTimeAndSave(GetNowDateTimeText());
+        user.SetDisconnectedTimeAndSave(ToDateTimeText(GetDisconnectDateTime()));
     }
 
     private void OnFocusGained()
@@ -37,5 +37,7 @@ public sealed partial class Lumo_TimeManager
         // before any focus loss, would pay the same time away a second time.
         if (!_focusLostSinceStart) return;
         UserData.Get().CatchUpTimeAway(this);
+        // The window stayed open behind others: what play pays frame by frame is paid for the span too.
+        World.Current.FindObjectOfType<MainGameManager>()?.PayPlayTime(disconnectSpan.TotalSeconds);
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class Lumo_TimeManager : Singleton<Lumo_TimeManager>
     public float deltaTime => World.Current.Clock.timerDeltaTime;
     /// <summary>Real time between the last two frames (seconds).</summary>
     public float elapsedTime;
-    /// <summary>Now minus the last saved disconnect time; may be negative when the device clock went back.</summary>
+    /// <summary>Now minus the last saved disconnect time; a clock set back makes it zero once the time away is applied.</summary>
     public TimeSpan disconnectSpan;
     /// <summary>Reference of the day-change check and of the daily allowance: the last disconnect or day change.</summary>
     public DateTime lastDateTime;
@@ -33,6 +33,30 @@ public sealed partial class Lumo_TimeManager : Singleton<Lumo_TimeManager>
 
     /// <summary>The current local date and time of the device.</summary>
     public DateTime GetNowDateTime() => World.Current.WallClock.Now;
+
+    private DateTime _paidUntil = DateTime.MinValue;
+    private double _paidAtRealTime;
+
+    /// <summary>
+    /// The time away is paid up to <paramref name="time"/>: the saved disconnect time, or now when that is
+    /// later. A clock behind it has been set back.
+    /// </summary>
+    public void MarkPaidUntil(DateTime time)
+    {
+        _paidUntil = time;
+        _paidAtRealTime = World.Current.Clock.realTime;
+    }
+
+    /// <summary>
+    /// The disconnect time to save: now; or, while the clock is behind the time already paid (set back), that
+    /// time plus the real time played since, so nothing is paid again when the clock comes forward.
+    /// </summary>
+    public DateTime GetDisconnectDateTime()
+    {
+        var now = GetNowDateTime();
+        if (now >= _paidUntil) return now;
+        return _paidUntil.AddSeconds(Math.Max(0, World.Current.Clock.realTime - _paidAtRealTime));
+    }
 
     /// <summary>Sets the time away from the disconnect time text; an unreadable text counts as now.</summary>
     public void SetDisconnectedTime(string lastConnectTime)

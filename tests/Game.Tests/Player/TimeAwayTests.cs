@@ -58,14 +58,62 @@ public class TimeAwayTests
         Assert.All(_user.userStageClear, s => Assert.Equal(0f, s.cooldownTime));
     }
 
-    [Fact]
-    public void A_clock_set_back_gives_a_negative_span_applied_unchanged()
+    [Theory]
+    [InlineData(-50)]
+    [InlineData(-5 * 3600)]
+    [InlineData(-365 * 86400)]
+    public void A_clock_set_back_is_no_time_away_and_nothing_is_paid_again_when_it_comes_forward(int seconds)
     {
+        var d = _user.userBasicData;
+        _user.userStageClear[0].cooldownTime = 300f;
+        _user.airFrameLv.upgradeGuageTime[0] = 7f;
+        d.stateUseInfntPack = INFNT_PACK_STATE.IN_USEING;
+        d.infntAutoPackTime = 100f;
         _w.World.SetFocus(false);
-        _w.Clock.Advance(TimeSpan.FromSeconds(-50));
+        _w.Clock.Advance(TimeSpan.FromSeconds(seconds));
         _w.World.SetFocus(true);
-        Assert.Equal(-50.0, _station.spans[^1]);
-        Assert.All(_user.userStageClear, s => Assert.Equal(50f, s.cooldownTime));
+
+        Assert.Equal(0.0, _station.spans[^1]);
+        Assert.Equal((300f, 7f, 100f), (_user.userStageClear[0].cooldownTime, _user.airFrameLv.upgradeGuageTime[0], d.infntAutoPackTime));
+        // The day reference stays at the later time, so no day begins twice.
+        Assert.Equal(PlayerWorld.Start, Lumo_TimeManager.Get().lastDateTime);
+
+        // Half a minute played on the clock set back, then away 20 s while the clock is put right: only
+        // those 20 s are time away; the played time and the span the clock went back are not paid.
+        for (int i = 0; i < 30; i++)
+        {
+            _w.Clock.Advance(TimeSpan.FromSeconds(1));
+            _w.World.Step(1f);
+        }
+        _w.World.SetFocus(false);
+        Assert.Equal("2024-05-01T10:00:30", _w.Text(Keys.DISCONNECTED_TIME));
+        _w.Clock.Now = PlayerWorld.Start.AddSeconds(50);
+        _w.World.SetFocus(true);
+        Assert.Equal(20.0, _station.spans[^1]);
+        _w.World.SetFocus(false);
+        _w.World.SetFocus(true);
+        Assert.Equal(0.0, _station.spans[^1]);
+    }
+
+    [Fact]
+    public void Upgrade_timers_keep_their_seconds_through_a_clock_sent_to_1970_and_back()
+    {
+        var times = new[] { 77.9f, 84.6f, 89.1f };
+        for (int i = 0; i < times.Length; i++)
+        {
+            _user.userCombatInfo[i].acquire = true;
+            _user.airFrameLv.upgradeGuageTime[i] = times[i];
+        }
+        var now = _w.Clock.Now;
+        _w.World.SetFocus(false);
+        _w.Clock.Now = new DateTime(1970, 1, 1, 0, 0, 0);
+        _w.World.SetFocus(true);
+        _w.World.SetFocus(false);
+        _w.Clock.Now = now;
+        _w.World.SetFocus(true);
+        _w.World.SetFocus(false);
+
+        Assert.Equal(times, Enumerable.Range(0, times.Length).Select(i => _user.airFrameLv.upgradeGuageTime[i]));
     }
 
     [Fact]
@@ -80,7 +128,7 @@ public class TimeAwayTests
     [Theory]
     [InlineData(INFNT_PACK_STATE.IN_USEING, 10000f, 0, 900, INFNT_PACK_STATE.END_USEING, 0f, true)]
     [InlineData(INFNT_PACK_STATE.IN_USEING, 1000f, 0, 900, INFNT_PACK_STATE.IN_USEING, 1900f, false)]
-    [InlineData(INFNT_PACK_STATE.IN_USEING, 1000f, 0, -400, INFNT_PACK_STATE.IN_USEING, 600f, false)]
+    [InlineData(INFNT_PACK_STATE.IN_USEING, 1000f, 0, -400, INFNT_PACK_STATE.IN_USEING, 1000f, false)]
     [InlineData(INFNT_PACK_STATE.NOT_USEING, 0f, 0, 900, INFNT_PACK_STATE.NOT_USEING, 0f, false)]
     [InlineData(INFNT_PACK_STATE.END_USEING, 0f, 1, 60, INFNT_PACK_STATE.NOT_USEING, 0f, true)]
     [InlineData(INFNT_PACK_STATE.IN_USEING, 5000f, 1, 60, INFNT_PACK_STATE.NOT_USEING, 0f, true)]

@@ -1,0 +1,30 @@
+namespace MergeStation.Tests.Shell;
+
+/// <summary>A window left open behind other windows rests, and its time is paid on return as play would pay it.</summary>
+public class WindowBehindOthersTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnHourBehindOtherWindowsPaysWhatAnHourInFocusPays(bool focused)
+    {
+        var game = new ShellWorld().OpenStation();
+        game.Basic.isTodayConnect = true;
+        GameData.Get().takeGoldTime = 5f;
+        GameData.Get().takeJewelTime = 60f;
+        var (gold, jewel, played) = (game.Basic.nGold, game.Basic.nJewel, game.Basic.totalPlayTime);
+        var quest = game.Basic.questConnectTime[0];
+
+        if (focused) game.Seconds(3600f, 1f);
+        else
+        {
+            game.Host.SetFocus(false);
+            game.Clock.Advance(TimeSpan.FromHours(1));
+            game.Host.SetFocus(true);
+        }
+
+        Assert.Equal((gold + 720 * 50, jewel + 60), (game.Basic.nGold, game.Basic.nJewel));
+        Assert.Equal(3600f, game.Basic.totalPlayTime - played, 1);
+        Assert.Equal(3600f, game.Basic.questConnectTime[0] - quest, 1);
+    }
+}
