@@ -16,6 +16,7 @@ public sealed partial class UserData
 
         AppPlayCount = store.GetInt(Keys.USER_APP_PLAYCOUNT, 0);
         listCreateGradeProbability = new List<int>();
+        ReportKindMismatches(store);
 
         LoadBasicRecord(store);
         BattleGameLevel = ReadBattleGameLevel(store);
@@ -50,17 +51,30 @@ public sealed partial class UserData
         else userBasicData = ReadBasicData(SaveLoad.LoadBasicData());
     }
 
-    /// <summary>The stored battle level, or 1 when there is none; a text or a level below 1 cannot be played and reads as 1.</summary>
+    /// <summary>
+    /// The stored battle level, or 1 when there is none; a text or a level outside the battle table (1..100)
+    /// cannot be played and reads as 1.
+    /// </summary>
     private static int ReadBattleGameLevel(IKeyValueStore store)
     {
         if (!store.HasKey(Keys.USER_CLEAR_BATTLE)) return 1;
+        int levels = CombatTable.Get().EnemyInfo.Count;
         if (!SaveLoad.HoldsText(Keys.USER_CLEAR_BATTLE))
         {
             var level = SaveLoad.LoadBattleGameLevel();
-            if (level >= 1) return level;
+            if (level >= 1 && level <= levels) return level;
         }
-        SaveLoad.ReportDamaged(Keys.USER_CLEAR_BATTLE, "the battle level is not a level from 1 up");
+        SaveLoad.ReportDamaged(Keys.USER_CLEAR_BATTLE, $"the battle level is not a level from 1 to {ValueText.Int(levels)}");
         return 1;
+    }
+
+    /// <summary>A key whose stored kind did not match its value is damaged: its copy keeps the stored text as it is.</summary>
+    private static void ReportKindMismatches(IKeyValueStore store)
+    {
+        if (store is not ISaveFileStatus status) return;
+        foreach (var key in status.KindMismatches)
+            if (!key.EndsWith(SaveLoad.BACKUP_SUFFIX, StringComparison.Ordinal))
+                SaveLoad.ReportDamaged(key, "its stored kind does not match its value");
     }
 
     private void LoadStageRecord(IKeyValueStore store, GameData gameData)
@@ -84,7 +98,8 @@ public sealed partial class UserData
             SaveLoad.SaveFirstCombatPlanes(loadCombatPlane);
             return;
         }
-        ReadOwnedPlanes(SaveLoad.LoadCombatPlanes(), loadCombatPlane, gradeCount, grade => gameData.GetCombatPlaneData(grade)!);
+        ReadOwnedPlanes(SaveLoad.LoadCombatPlanes(), loadCombatPlane, gradeCount, grade => gameData.GetCombatPlaneData(grade)!,
+            gameData.combatMaxCount);
         SortByGradeDescending(loadCombatPlane);
     }
 

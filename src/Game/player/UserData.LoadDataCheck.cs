@@ -13,6 +13,27 @@ public sealed partial class UserData
         return defaultValue;
     }
 
+    /// <summary>
+    /// An integer that must lie in <paramref name="min"/>..<paramref name="max"/> (a level of its upgrade entry,
+    /// a count that cannot be negative): outside it the record is damaged and the default is used, so a
+    /// doctored level can neither hang the start nor pour out rewards.
+    /// </summary>
+    public static int LoadDataCheck(RecordMap record, string key, int defaultValue, int min, int max)
+    {
+        var v = LoadDataCheck(record, key, defaultValue);
+        if (v >= min && v <= max) return v;
+        SaveLoad.ReportDamaged(record.RecordKey, $"'{key}' is {ValueText.Int(v)}, outside {ValueText.Int(min)}..{ValueText.Int(max)}");
+        return defaultValue;
+    }
+
+    /// <summary>A count or amount: any whole number from 0 up.</summary>
+    internal static int LoadCount(RecordMap record, string key, int defaultValue) =>
+        LoadDataCheck(record, key, defaultValue, 0, int.MaxValue);
+
+    /// <summary>A level of the named upgrade entry: 0 up to the entry's highest level (any count when the tables are not loaded).</summary>
+    internal static int LoadLevel(RecordMap record, string key, string entryName, int defaultValue) =>
+        LoadDataCheck(record, key, defaultValue, 0, UpgradeTableData.Get().GetUpgradeTable(entryName)?.maxLv ?? int.MaxValue);
+
     public static bool LoadDataCheck(RecordMap record, string key, bool defaultValue)
     {
         if (!record.TryGetValue(key, out var text)) return defaultValue;

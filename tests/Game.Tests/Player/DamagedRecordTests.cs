@@ -97,6 +97,9 @@ public class DamagedRecordTests
     [InlineData(null, 7, 7, false)]
     [InlineData(null, 0, 1, true)]
     [InlineData(null, -3, 1, true)]
+    [InlineData(null, 100, 100, false)]
+    [InlineData(null, 101, 1, true)]
+    [InlineData(null, 100_000, 1, true)]
     [InlineData("12", 0, 1, true)]
     [InlineData("N/A", 0, 1, true)]
     public void A_battle_level_that_is_no_level_loads_as_level_1(string? text, int stored, int expected, bool damaged)
