@@ -2,8 +2,21 @@ namespace MergeStation;
 
 public static partial class ExploreField
 {
-    /// <summary>No planet or mine lies on the spaceship's way in from below the centre.</summary>
-    private static bool InLaunchLane(Vector2 p) => MathF.Abs(p.X) < 380f && p.Y > -1300f && p.Y < 950f;
+    /// <summary>Seconds of flight from the launch point that no turn can end on a planet or mine.</summary>
+    public const float LAUNCH_CLEAR_SECONDS = 3f;
+
+    /// <summary>
+    /// How far around the launch point the field is clear: the distance the spaceship flies in
+    /// <see cref="LAUNCH_CLEAR_SECONDS"/> (0.5 world units a second, 320 field units), and its own radius.
+    /// </summary>
+    public static readonly float LaunchClearRadius = 0.5f * Screen.UnitsPerWorldUnit * LAUNCH_CLEAR_SECONDS + ExploreLayout.SHIP_RADIUS;
+
+    /// <summary>
+    /// No planet or mine lies on the spaceship's way in from below the centre, nor reaches into the clearing
+    /// around the launch point, so a run always starts with some seconds of free flight whichever way it turns.
+    /// </summary>
+    private static bool InLaunchLane(Vector2 p, float radius) =>
+        (MathF.Abs(p.X) < 380f && p.Y > -1300f && p.Y < 950f) || Torus(p).Length() - radius < LaunchClearRadius;
 
     private static IEnumerable<(Vector2 at, float radius, string sprite)> PlanetPlaces(List<(Vector2 at, float radius)> placed)
     {
@@ -12,7 +25,7 @@ public static partial class ExploreField
         {
             var at = Anywhere(i, 11);
             float radius = 85f + Unit(i, 13) * 95f;
-            if (InLaunchLane(at) || Crowded(placed, at, radius + 420f)) continue;
+            if (InLaunchLane(at, radius) || Crowded(placed, at, radius + 420f)) continue;
             placed.Add((at, radius));
             made++;
             yield return (at, radius, PlanetSprites[(int)(Unit(i, 17) * PlanetSprites.Length) % PlanetSprites.Length]);
@@ -63,13 +76,13 @@ public static partial class ExploreField
         }
     }
 
-    private static IEnumerable<Vector2> MinePlaces(List<(Vector2 at, float radius)> placed, int count, int salt)
+    private static IEnumerable<Vector2> MinePlaces(List<(Vector2 at, float radius)> placed, int count, int salt, float scale)
     {
         int made = 0;
         for (int i = 0; made < count && i < 4000; i++)
         {
             var at = Anywhere(i, 50 + salt);
-            if (InLaunchLane(at) || Crowded(placed, at, 170f)) continue;
+            if (InLaunchLane(at, CUBE_RADIUS * scale) || Crowded(placed, at, 170f)) continue;
             placed.Add((at, 60f));
             made++;
             yield return at;

@@ -41,8 +41,8 @@ public static partial class ExploreField
         foreach (var (at, radius, sprite) in PlanetPlaces(placed)) Planet(planets, at, radius, sprite);
         foreach (var at in TrailPlaces(placed)) Cube(greenSmall, at, SMALL_CUBE_SCALE, green: true);
         foreach (var at in BigCubePlaces(placed)) Cube(greenBig, at, BIG_CUBE_SCALE, green: true);
-        foreach (var at in MinePlaces(placed, SMALL_MINES, 1)) Cube(redSmall, at, SMALL_MINE_SCALE, green: false);
-        foreach (var at in MinePlaces(placed, BIG_MINES, 2)) Cube(redBig, at, BIG_MINE_SCALE, green: false);
+        foreach (var at in MinePlaces(placed, SMALL_MINES, 1, SMALL_MINE_SCALE)) Cube(redSmall, at, SMALL_MINE_SCALE, green: false);
+        foreach (var at in MinePlaces(placed, BIG_MINES, 2, BIG_MINE_SCALE)) Cube(redBig, at, BIG_MINE_SCALE, green: false);
         root.AddComponent<ExploreFieldMotion>();
     }
 

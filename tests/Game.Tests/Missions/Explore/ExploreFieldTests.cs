@@ -65,6 +65,21 @@ public class ExploreFieldTests
         }
     }
 
+    /// <summary>Whichever way the player turns after the launch, the first seconds of flight cost only time.</summary>
+    [Fact]
+    public void No_planet_or_mine_reaches_into_the_clearing_around_the_launch_point()
+    {
+        _ = new ExploreWorld(1);
+        var field = ExploreField.Template().Instantiate();
+        foreach (var c in field.GetComponentsInChildren<CircleCollider2D>())
+        {
+            if (c.gameObject.tag != GameTag.TAG_PLNAT) continue;
+            var p = c.transform.localPosition;
+            float edge = ExploreField.Torus(new Vector2(p.X, p.Y)).Length() - c.radius * c.transform.localScale.X;
+            Assert.True(edge >= ExploreField.LaunchClearRadius, $"{c.gameObject.name} at {p}, {edge} from the launch point");
+        }
+    }
+
     [Fact]
     public void The_field_repeats_around_the_spaceship_however_far_it_flies()
     {
