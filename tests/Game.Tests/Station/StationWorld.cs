@@ -6,7 +6,8 @@ namespace MergeStation.Tests.Station;
 /// </summary>
 public sealed class StationWorld : GameFixture
 {
-    public StationWorld(MemoryKeyValueStore? store = null, ManualWallClock? clock = null) : base("en", store, clock) { }
+    public StationWorld(MemoryKeyValueStore? store = null, ManualWallClock? clock = null, string language = "en")
+        : base(language, store, clock) { }
 
     public UserData User => UserData.Get();
     public UserBasicData Basic => UserData.Get().userBasicData;

@@ -9,6 +9,8 @@ public static partial class CombatGameLayout
 {
     public const float DEAD_LINE_Y = -390f;
     public const float DEAD_LINE_START_Y = -720f;
+    /// <summary>Half the height of the earth line's trigger.</summary>
+    public const float DEAD_LINE_HALF_HEIGHT = 12f;
     public const int UI_DEPTH = 10;
     /// <summary>Height of the stage and timer boards, just under the top bar.</summary>
     public const float HUD_Y = 515f;
@@ -71,7 +73,7 @@ public static partial class CombatGameLayout
         glow.transform.DOScaleY(1.5f, 0.7f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         var box = go.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
-        box.size = new Vector2(Screen.width, 24);
+        box.size = new Vector2(Screen.width, DEAD_LINE_HALF_HEIGHT * 2);
         var warning = go.AddComponent<DeadLineWarning>();
         warning.glow = glow;
         warning.bar = bar;
@@ -110,7 +112,7 @@ public static partial class CombatGameLayout
         return slide;
     }
 
-    /// <summary>Start with the instruction above the fleet; both go once the game starts.</summary>
+    /// <summary>Start with the instruction above the fleet and the fleet's firepower against the stage's need; all go once the game starts.</summary>
     private static GameObject BuildStart(Transform ui, CombatGameUI view)
     {
         var parent = UiKit.Child(ui, "StartParent", Vector2.Zero);
@@ -118,6 +120,16 @@ public static partial class CombatGameLayout
         board.color = new Color(1f, 1f, 1f, 0.85f);
         view.uiExplanText = UiKit.Label(parent.transform, "uiExplanText", "", new Vector2(0, 90), 32, UI_DEPTH + 1, Color.white);
         view.uiExplanText.spacingY = 8;
+        var power = UiKit.Sliced(parent.transform, "FirepowerBoard", "ui_panel", new Vector2(0, 225), 560, 92, UI_DEPTH);
+        power.color = new Color(1f, 1f, 1f, 0.85f);
+        view.lblFirepower = UiKit.Label(power.transform, "lblFirepower", "", new Vector2(0, 16), 28, UI_DEPTH + 1);
+        view.lblFirepowerHint = UiKit.Label(power.transform, "lblFirepowerHint", "", new Vector2(0, -20), 22, UI_DEPTH + 1, UiKit.Pale);
+        foreach (var label in new[] { view.lblFirepower, view.lblFirepowerHint })
+        {
+            label.overflowMethod = UILabel.Overflow.ShrinkContent;
+            label.width = 530;
+            label.height = 34;
+        }
         view.btnStartCombatGame = UiKit.Button(parent.transform, "btnStartCombatGame", "green", "START",
             new Vector2(0, -520), 320, 110, UI_DEPTH + 2);
         view.btnStartCombatGame.transform.DOScale(1.07f, 0.55f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);

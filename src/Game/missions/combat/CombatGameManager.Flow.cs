@@ -12,6 +12,7 @@ public sealed partial class CombatGameManager
 
         combatGameUI.uiExplanText.text = LanguageData.Text(LanguageData.LOCALIZATION.BattleStart);
         combatGameUI.uiExplanText.gameObject.SetActive(true);
+        ShowFirepower(stage);
 
         CombatPlaneManager.Get().CombatPlaneGradeSortDescnedingOrder(UserData.Get().haveCombatPlane);
         for (int i = 0; i < soriteCombatMax; i++) CombatPlaneSortie();
@@ -28,6 +29,16 @@ public sealed partial class CombatGameManager
         planet.manager = this;
         planet.Init(stage.spriteName, position, stage.scale, stage.colliderRadius, stage.planetHp);
         listPlayPlanet.Add(planet);
+    }
+
+    /// <summary>The six best spaceships' damage per second against what the stage needs, green or red.</summary>
+    private void ShowFirepower(sStageInfo stage)
+    {
+        double fleet = FleetFirepower.FleetDamagePerSecond();
+        bool canWin = FleetFirepower.CanWin(fleet, stage);
+        combatGameUI.lblFirepower.text = FirepowerTexts.Compare(fleet, FleetFirepower.NeededDamagePerSecond(stage));
+        combatGameUI.lblFirepower.color = FirepowerTexts.Colour(canWin);
+        combatGameUI.lblFirepowerHint.text = FirepowerTexts.Verdict(canWin);
     }
 
     private static string StageTitle(int index, sStageInfo stage) =>

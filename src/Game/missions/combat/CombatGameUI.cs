@@ -14,6 +14,9 @@ public sealed class CombatGameUI
     public GameObject btnSoriteCombatRight = null!;
     public GameObject btnStartCombatGame = null!;
     public UILabel uiExplanText = null!;
+    /// <summary>Before the start: the fleet's damage per second against the stage's need, and what to do about it.</summary>
+    public UILabel lblFirepower = null!;
+    public UILabel lblFirepowerHint = null!;
     /// <summary>The control panel's three parts, which slide away once every spaceship is out.</summary>
     public LayoutTween[] tweenControlPanel = Array.Empty<LayoutTween>();
     /// <summary>Where the reward cubes and labels are made (the screen's UI root).</summary>

@@ -2,7 +2,7 @@ namespace MergeStation;
 
 /// <summary>
 /// The stage item template: a card with the stage number tab, the planet with its cooldown shade, the name,
-/// three stars, the jewel reward, the cooldown pill and the lock overlay that covers the card.
+/// three stars, the firepower the stage needs, the jewel reward, the cooldown pill and the lock overlay that covers the card.
 /// </summary>
 public static class CombatStageItemPrefab
 {
@@ -49,6 +49,14 @@ public static class CombatStageItemPrefab
             UiKit.Sprite(t, "StarSlot" + (k + 1), STAR_OFF, at, 30, 30, 4);
             item.srpStar[k] = UiKit.Sprite(t, "Star" + (k + 1), STAR_ON, at, 32, 32, 5).gameObject;
         }
+
+        // What the stage needs, green when the fleet has it, on the planet's lower edge.
+        var need = UiKit.Sliced(t, "FirepowerChip", "ui_panel", new Vector2(0, 0), 132, 26, 6);
+        need.color = new Color(1f, 1f, 1f, 0.9f);
+        item.lblFirepower = UiKit.Label(need.transform, "lblFirepower", "", Vector2.Zero, 17, 7);
+        item.lblFirepower.overflowMethod = UILabel.Overflow.ShrinkContent;
+        item.lblFirepower.width = 124;
+        item.lblFirepower.height = 22;
 
         UiKit.Sprite(t, "iconJewel", "icon_jewel", new Vector2(-30, -76), 26, 26, 4);
         item.lblCubeCount = UiKit.Label(t, "lblCubeCount", "", new Vector2(12, -76), 22, 4, RewardColour);

@@ -23,6 +23,12 @@ public static class CombatStageLayout
         var chip = UiKit.Sliced(ui.transform, "StarTotal", "ui_panel", new Vector2(284, 500), 116, 56, 2);
         UiKit.Sprite(chip.transform, "iconStar", CombatStageItemPrefab.STAR_ON, new Vector2(-33, 1), 34, 34, 3);
         manager.lblStarTotal = UiKit.Label(chip.transform, "lblStarTotal", "", new Vector2(13, 0), 24, 3, UiKit.Gold);
+        var fleet = UiKit.Sliced(ui.transform, "FleetFirepower", "ui_panel", new Vector2(-280, 500), 128, 56, 2);
+        UiKit.Label(fleet.transform, "lblCaption", FirepowerTexts.FleetCaption, new Vector2(0, 13), 16, 3, UiKit.Pale);
+        manager.lblFleetFirepower = UiKit.Label(fleet.transform, "lblFleetFirepower", "", new Vector2(0, -9), 22, 3);
+        manager.lblFleetFirepower.overflowMethod = UILabel.Overflow.ShrinkContent;
+        manager.lblFleetFirepower.width = 118;
+        manager.lblFleetFirepower.height = 28;
         manager.combatStageUI.StageGrid = grid;
         manager.combatStageUI.StageScrollView = view;
         manager.combatStageUI.UIStagePrefab = CombatStageItemPrefab.Create();

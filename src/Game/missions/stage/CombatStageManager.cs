@@ -35,6 +35,7 @@ public sealed partial class CombatStageManager : ScreenHooks
         }
         MarkCurrentStage(best);
         RefreshStarTotal();
+        RefreshFirepower();
         combatStageUI.StageGrid.Reposition();
         combatStageUI.StageScrollView?.ResetPosition();
     }
@@ -46,7 +47,8 @@ public sealed partial class CombatStageManager : ScreenHooks
         foreach (var item in listUIStageItem) item.StageCooldownTimeUpdate();
     }
 
-    public override void EnterScene() { }
+    /// <summary>The fleet may have grown at the station since the map was last shown.</summary>
+    public override void EnterScene() => RefreshFirepower();
 
     public override void ExitScene()
     {
@@ -86,5 +88,6 @@ public sealed partial class CombatStageManager : ScreenHooks
         if (clearIndex + 1 < listUIStageItem.Count) listUIStageItem[clearIndex + 1].SetLock(true);
         MarkCurrentStage(Math.Max(GameData.Get().BestChallengeStageIndex, clearIndex + 1));
         RefreshStarTotal();
+        RefreshFirepower();
     }
 }

@@ -19,6 +19,17 @@ public sealed partial class Comp_UIStageItem
     /// <summary>Size of the planet of an ordinary 288 px planet picture.</summary>
     public int planetSize = 104;
 
+    /// <summary>The damage per second the stage needs, green when the fleet has it and red when not.</summary>
+    public UILabel? lblFirepower;
+
+    public void SetFirepower(double fleetDamagePerSecond)
+    {
+        if (lblFirepower == null) return;
+        var stage = CombatStageTable.Get().StageInfo[stageIndex];
+        lblFirepower.text = FirepowerTexts.Need(FleetFirepower.NeededDamagePerSecond(stage));
+        lblFirepower.color = FirepowerTexts.Colour(FleetFirepower.CanWin(fleetDamagePerSecond, stage));
+    }
+
     /// <summary>Gold border for the highest unlocked stage, the plain one for the others.</summary>
     public void SetCurrent(bool isCurrent)
     {

@@ -7,9 +7,11 @@ public sealed class CombatWorld
 {
     public StationWorld Game { get; }
 
-    public CombatWorld(params int[] grades)
+    public CombatWorld(params int[] grades) : this("en", grades) { }
+
+    public CombatWorld(string language, params int[] grades)
     {
-        Game = new StationWorld().Open();
+        Game = new StationWorld(language: language).Open();
         foreach (var grade in grades) Game.OwnGrade(Game.AddUnit(grade).Data.grade);
         Game.Seconds(0.5f);
     }
