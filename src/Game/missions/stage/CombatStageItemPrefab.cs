@@ -51,7 +51,7 @@ public static class CombatStageItemPrefab
         }
 
         // What the stage needs, green when the fleet has it, on the planet's lower edge.
-        var need = UiKit.Sliced(t, "FirepowerChip", "ui_panel", new Vector2(0, 0), 132, 26, 6);
+        var need = UiKit.Sliced(t, "FirepowerChip", "ui_panel", new Vector2(0, 4), 132, 26, 6);
         need.color = new Color(1f, 1f, 1f, 0.9f);
         item.lblFirepower = UiKit.Label(need.transform, "lblFirepower", "", Vector2.Zero, 17, 7);
         item.lblFirepower.overflowMethod = UILabel.Overflow.ShrinkContent;
