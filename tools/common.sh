@@ -4,7 +4,7 @@ set -euo pipefail
 TOOLS_DIR="$(cd "$(dirname "${BASH_SOURCE[0]}")" && pwd)"
 REPO_DIR="$(dirname "$TOOLS_DIR")"
 export DISPLAY="${DISPLAY:-:99}"
-GAME_BIN="$REPO_DIR/src/Desktop/bin/Release/net10.0/MergeStation"
+GAME_BIN="${MERGESTATION_GAME_BIN:-$REPO_DIR/src/Desktop/bin/Release/net10.0/MergeStation}"
 STATE_DIR="${MERGESTATION_TOOLS_STATE:-/tmp/mergestation-tools}"
 PID_FILE="$STATE_DIR/game.pid"
 mkdir -p "$STATE_DIR"

@@ -62,10 +62,9 @@ public sealed class EngineLoop : IBenchLoop
         long start = Stopwatch.GetTimestamp();
         _world.Step(seconds);
         long stepped = Stopwatch.GetTimestamp();
-        _device.Clear(XnaColor.Black);
         _world.BuildDrawList(_list);
         long listed = Stopwatch.GetTimestamp();
-        _renderer.Draw(_list);
+        _renderer.Draw(_list, XnaColor.Black);
         long drawn = Stopwatch.GetTimestamp();
         _stepTicks += stepped - start;
         _listTicks += listed - stepped;

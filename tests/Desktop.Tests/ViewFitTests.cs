@@ -9,8 +9,13 @@ public class ViewFitTests
     [InlineData(540, 960, 0, 0, 540, 960)]       // same shape, smaller
     [InlineData(1920, 1080, 656, 0, 608, 1080)]  // landscape: bars left and right
     [InlineData(720, 2000, 0, 360, 720, 1280)]   // tall: bars above and below
-    public void ViewIsCentredAndFitted(int w, int h, int x, int y, int dw, int dh) =>
-        Assert.Equal((x, y, dw, dh), ViewFit.For(w, h).Destination);
+    public void ViewIsCentredAndFitted(int w, int h, int x, int y, int dw, int dh)
+    {
+        var fit = ViewFit.For(w, h);
+        Assert.Equal((x, y, dw, dh), fit.Destination);
+        // Only a window of the view's own size is drawn into directly, without the copy through the view target.
+        Assert.Equal(w == 720 && h == 1280, fit.IsExact);
+    }
 
     [Theory]
     [InlineData(1920, 1080, 656, 0, 0, 0)]

@@ -20,6 +20,7 @@ public sealed class DesktopGame : Game
     private readonly WindowController _window;
     private readonly FocusState _focus = new();
     private readonly KeyInput _keys = new();
+    private readonly FramePacer _pacer = FramePacer.System();
     private DesktopServices _services = null!;
     private RenderTarget2D _view = null!;
     private SpriteBatch _present = null!;
@@ -41,7 +42,9 @@ public sealed class DesktopGame : Game
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var size = options.WindowSize ?? WindowSizing.Default(mode.Width, mode.Height);
         _window = new WindowController(this, _graphics, size);
+        // The loop paces itself (FramePacer); MonoGame's fixed step would run extra updates to catch up instead.
         IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         _systemPointer = () => Sdl.TryGetPointerInWindow(Window.Handle, out int x, out int y) ? (x, y) : null;
         Window.Title = "Merge Station";
@@ -94,6 +97,9 @@ public sealed class DesktopGame : Game
             Exit();
             return;
         }
+        bool minimized = Sdl.IsMinimized(Window.Handle);
+        _pacer.WaitForFrame(FramePacer.IntervalFor(_focus.Focused, minimized));
+        if (!_pacer.ShouldDraw(_focus.Focused, minimized)) SuppressDraw();
         _window.Apply();
         var mouse = HeldPointer.Apply(Mouse.GetState(), _systemPointer);
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
@@ -105,11 +111,20 @@ public sealed class DesktopGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
+        var fit = CurrentFit();
+        if (fit.IsExact)
+        {
+            // The window is the view's own size: draw straight into it, no full-screen copy.
+            GraphicsDevice.SetRenderTarget(null);
+            _services.DrawView();
+            base.Draw(gameTime);
+            return;
+        }
         GraphicsDevice.SetRenderTarget(_view);
         _services.DrawView();
         GraphicsDevice.SetRenderTarget(null);
         GraphicsDevice.Clear(XnaColor.Black);
-        var (x, y, w, h) = CurrentFit().Destination;
+        var (x, y, w, h) = fit.Destination;
         _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
         _present.Draw(_view, new Rectangle(x, y, w, h), XnaColor.White);
         _present.End();

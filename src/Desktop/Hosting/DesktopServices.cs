@@ -22,6 +22,7 @@ public sealed class DesktopServices : IDisposable
     private readonly DrawList _drawList = new();
     private bool _warmUpStarted;
     private readonly DesktopApplication _app;
+    private static readonly XnaColor Background = new(6, 8, 20);
 
     public World World { get; }
     public IPointerSink Pointer { get; }
@@ -63,9 +64,8 @@ public sealed class DesktopServices : IDisposable
     /// <summary>Draws the world into the current render target (the 720 x 1280 view).</summary>
     public void DrawView()
     {
-        _device.Clear(new XnaColor(6, 8, 20));
         World.BuildDrawList(_drawList);
-        _renderer.Draw(_drawList);
+        _renderer.Draw(_drawList, Background);
         if (!_warmUpStarted)
         {
             // After the first frame is up, paint the rest of the art in the background.

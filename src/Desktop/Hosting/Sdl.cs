@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace MergeStation.Desktop.Hosting;
 
 /// <summary>
-/// The few SDL calls MonoGame does not expose (minimum window size, screen saver, window icon, hints), bound to the SDL library
+/// The few SDL calls MonoGame does not expose (minimum window size, screen saver, window icon, hints, pointer,
+/// minimized state), bound to the SDL library
 /// MonoGame has already loaded. When it cannot be found the calls do nothing and return false.
 /// </summary>
 internal static unsafe class Sdl
@@ -19,6 +20,8 @@ internal static unsafe class Sdl
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void> SetWindowIconFn;
     // SDL_PIXELFORMAT_ABGR8888: bytes R, G, B, A in memory on a little-endian machine.
     private const uint PixelFormatRgbaBytes = 0x16762004;
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, uint> GetWindowFlagsFn;
+    private const uint WindowHidden = 0x8, WindowMinimized = 0x40;
 
     static Sdl()
     {
@@ -34,6 +37,7 @@ internal static unsafe class Sdl
             CreateSurfaceFromFn = (delegate* unmanaged[Cdecl]<void*, int, int, int, int, uint, IntPtr>)Export(lib, "SDL_CreateRGBSurfaceWithFormatFrom");
             FreeSurfaceFn = (delegate* unmanaged[Cdecl]<IntPtr, void>)Export(lib, "SDL_FreeSurface");
             SetWindowIconFn = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, void>)Export(lib, "SDL_SetWindowIcon");
+            GetWindowFlagsFn = (delegate* unmanaged[Cdecl]<IntPtr, uint>)Export(lib, "SDL_GetWindowFlags");
             return;
         }
     }
@@ -83,6 +87,10 @@ internal static unsafe class Sdl
         fn();
         return true;
     }
+
+    /// <summary>Whether the window is minimized or hidden (nothing of it can be seen); false when unknown.</summary>
+    public static bool IsMinimized(IntPtr window) =>
+        GetWindowFlagsFn != null && window != IntPtr.Zero && (GetWindowFlagsFn(window) & (WindowHidden | WindowMinimized)) != 0;
 
     /// <summary>
     /// The pointer's position relative to the window's client area, read from the system pointer rather than

@@ -19,6 +19,9 @@ public readonly record struct ViewFit(float OffsetX, float OffsetY, float Scale)
         return new ViewFit(MathF.Floor((windowWidth - width) / 2f), MathF.Floor((windowHeight - height) / 2f), scale);
     }
 
+    /// <summary>The window is exactly the view: drawn 1:1 with no bars.</summary>
+    public bool IsExact => Scale == 1f && OffsetX == 0 && OffsetY == 0;
+
     /// <summary>The view's rectangle in window pixels, rounded to whole pixels.</summary>
     public (int X, int Y, int Width, int Height) Destination =>
         ((int)MathF.Round(OffsetX), (int)MathF.Round(OffsetY),

@@ -32,18 +32,43 @@ public sealed class SceneRenderer : IDisposable
         _radial = new RadialFan(device, Hosting.ViewFit.ViewWidth, Hosting.ViewFit.ViewHeight);
     }
 
-    /// <summary>Draws every command of the list into the current render target.</summary>
-    public void Draw(DrawList list)
+    /// <summary>
+    /// Draws every command of the list into the current render target, over <paramref name="background"/>. An
+    /// opaque picture that covers the whole view at the back (a backdrop) is copied without blending and stands
+    /// in for the clear, so the view's pixels are not written three times before anything else is drawn.
+    /// </summary>
+    public void Draw(DrawList list, XnaColor background)
     {
         _clipOn = false;
-        Begin();
-        foreach (ref readonly var c in list.Commands)
+        var commands = list.Commands;
+        int first = 0;
+        if (commands.Length > 0 && CoversViewOpaquely(commands[0]))
         {
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, Unclipped);
+            DrawSprite(commands[0]);
+            _batch.End();
+            first = 1;
+        }
+        else _device.Clear(background);
+        Begin();
+        for (int i = first; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
             SetClip(c);
             if (c.Kind == DrawKind.Text) _text?.Draw(_batch, c);
             else DrawSprite(c);
         }
         _batch.End();
+    }
+
+    private bool CoversViewOpaquely(in DrawCommand c)
+    {
+        if (c.Kind != DrawKind.Sprite || c.HasClip || c.RadialFill >= 0 || c.FlipX || c.FlipY || c.Color.a < 1f) return false;
+        if (c.Source != new System.Numerics.Vector4(0, 0, 1, 1)) return false;
+        var t = c.Transform;
+        if (t.M12 != 0 || t.M21 != 0 || t.M11 <= 0 || t.M22 <= 0) return false;
+        if (t.M31 > 0 || t.M32 > 0 || t.M31 + t.M11 < Hosting.ViewFit.ViewWidth || t.M32 + t.M22 < Hosting.ViewFit.ViewHeight) return false;
+        return _textures.Get(c.Name).Opaque;
     }
 
     private void Begin() =>

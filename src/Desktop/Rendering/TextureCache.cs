@@ -9,8 +9,8 @@ namespace MergeStation.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    /// <summary>A picture with its 9-slice borders (or null) as the renderer needs it.</summary>
-    public sealed record Entry(Texture2D Texture, ArtSlice? Slice);
+    /// <summary>A picture with its 9-slice borders (or null) as the renderer needs it; opaque when no pixel lets anything through.</summary>
+    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false);
 
     private readonly GraphicsDevice _device;
     private readonly Func<string, ArtImage?> _pictures;
@@ -38,7 +38,7 @@ public sealed class TextureCache : IDisposable
             _log($"sprite '{name}' does not exist; drawn as a marker");
             entry = Missing;
         }
-        else entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice);
+        else entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height));
         _entries[name] = entry;
         return entry;
     }
@@ -48,6 +48,13 @@ public sealed class TextureCache : IDisposable
 
     private Entry Missing => _missing ??= new Entry(Upload(2, 2,
         [255, 0, 255, 255, 40, 0, 40, 255, 40, 0, 40, 255, 255, 0, 255, 255]), null);
+
+    private static bool IsOpaque(byte[] rgba, int pixels)
+    {
+        for (int i = 3; i < pixels * 4; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
 
     private Texture2D Upload(int width, int height, byte[] rgba)
     {
