@@ -27,7 +27,7 @@ public sealed class ArtLibrary
     /// <summary>Process-wide library for hosts, caching in the default folder.</summary>
     public static ArtLibrary Shared => SharedInstance.Value;
 
-    /// <summary>A library caching in <paramref name="cacheDir"/>, or in $XDG_CACHE_HOME/mergestation/art (~/.cache/mergestation/art).</summary>
+    /// <summary>A library caching in <paramref name="cacheDir"/>, or in $XDG_CACHE_HOME/mergestation/art (~/.cache/mergestation/art; %LOCALAPPDATA%\mergestation\art on Windows).</summary>
     public static ArtLibrary Create(string? cacheDir = null) =>
         new(ArtCatalogue.Shared, new ArtDiskCache(cacheDir ?? DefaultCacheDirectory(), message => Log(message)));
 
@@ -36,6 +36,8 @@ public sealed class ArtLibrary
 
     public static string DefaultCacheDirectory()
     {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "mergestation", "art");
         string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
         string root = string.IsNullOrWhiteSpace(xdg)
             ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache")

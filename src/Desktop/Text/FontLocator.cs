@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace MergeStation.Desktop.Text;
 
 /// <summary>
-/// Finds a TrueType/OpenType font that can draw Hangul, asking fontconfig. Collections (.ttc) are skipped
+/// Finds a TrueType/OpenType font that can draw Hangul, asking fontconfig (on Windows, the system font folder). Collections (.ttc) are skipped
 /// because the rasterizer cannot read them. Falls back to any single-face font so the game still shows text.
 /// </summary>
 public static class FontLocator
@@ -20,13 +20,13 @@ public static class FontLocator
     public static Result Locate(Func<string, string?> runFcList, Func<string, bool> hasHangulGlyph)
     {
         var korean = Candidates(runFcList(":lang=ko"));
-        foreach (var path in korean)
+        foreach (var path in korean.Concat(SystemFonts(WindowsKorean).Where(File.Exists)))
             if (hasHangulGlyph(path)) return new Result(path, true, null);
 
         string problem = $"No Korean-capable font was found; Korean text cannot be shown. Install the package {FontPackage} (sudo apt-get install {FontPackage}).";
         foreach (var path in Candidates(runFcList("")))
             return new Result(path, false, problem);
-        foreach (var path in WellKnownFallbacks.Where(File.Exists))
+        foreach (var path in WellKnownFallbacks.Concat(SystemFonts(WindowsFallbacks)).Where(File.Exists))
             return new Result(path, false, problem);
         return new Result(null, false, $"No TrueType font was found at all. Install the package {FontPackage} (sudo apt-get install {FontPackage}).");
     }
@@ -61,6 +61,17 @@ public static class FontLocator
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf",
     };
+
+    // Windows has no fontconfig; Malgun Gothic ships with every Windows since Vista.
+    private static readonly string[] WindowsKorean = { "malgun.ttf" };
+    private static readonly string[] WindowsFallbacks = { "segoeui.ttf", "arial.ttf" };
+
+    /// <summary>The files in the system's font folder, where the system names one (Windows).</summary>
+    private static IEnumerable<string> SystemFonts(string[] files)
+    {
+        var folder = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        return string.IsNullOrEmpty(folder) ? Array.Empty<string>() : files.Select(f => Path.Combine(folder, f));
+    }
 
     /// <summary>Runs <c>fc-list PATTERN file</c>; null when fontconfig is not installed or fails.</summary>
     public static string? RunFcList(string pattern)

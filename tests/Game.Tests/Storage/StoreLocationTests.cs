@@ -19,4 +19,20 @@ public class StoreLocationTests
         var folder = StoreLocation.ResolveFolder(explicitDir, name => env.GetValueOrDefault(name), "/home/pilot");
         Assert.Equal(expected, folder);
     }
+
+    [Theory]
+    [InlineData(null, "/appdata", "/appdata/mergestation")]
+    [InlineData("/env/dir", "/appdata", "/env/dir")]
+    [InlineData(null, null, "/home/pilot/.local/share/mergestation")]
+    public void On_windows_the_save_folder_is_in_the_roaming_application_data(string? envDir, string? appData, string expected)
+    {
+        var env = new Dictionary<string, string?>
+        {
+            [StoreLocation.EnvironmentVariable] = envDir,
+            ["APPDATA"] = appData,
+            ["XDG_DATA_HOME"] = "/xdg-is-not-read-on-windows",
+        };
+        var folder = StoreLocation.ResolveFolder(null, name => env.GetValueOrDefault(name), "/home/pilot", windows: true);
+        Assert.Equal(expected, folder);
+    }
 }
