@@ -55,7 +55,7 @@ internal sealed class UiKitFamily : IArtFamily
         foreach (var (name, colour) in ButtonColours)
         {
             var col = colour;
-            string[] states = ["", "_pressed", "_disabled"];
+            string[] states = ["", "_pressed", "_disabled", "_hover"];
             for (int s = 0; s < states.Length; s++)
             {
                 int state = s;

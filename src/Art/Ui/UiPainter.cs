@@ -23,6 +23,7 @@ internal static class UiPainter
     public static void Button(SKCanvas c, SKRect r, SKColor colour, int state)
     {
         if (state == 2) colour = new SKColor(110, 116, 128);
+        if (state == 3) colour = Palette.Lighten(colour, 0.35f); // under the mouse: a lit face
         float radius = r.Height * 0.32f, sink = state == 1 ? 3 : 0;
         var face = new SKRect(r.Left, r.Top + 3 + sink, r.Right, r.Bottom - 3 + Math.Min(sink, 3));
         using (var shadow = Paints.Fill(Palette.Darken(colour, 0.6f)))

@@ -21,6 +21,7 @@ public sealed class DesktopGame : Game
     private readonly FocusState _focus = new();
     private readonly KeyInput _keys = new();
     private readonly FramePacer _pacer = FramePacer.System();
+    private readonly PointerCursor _cursor = new();
     private DesktopServices _services = null!;
     private RenderTarget2D _view = null!;
     private SpriteBatch _present = null!;
@@ -106,6 +107,7 @@ public sealed class DesktopGame : Game
         _keys.Update(accept, _services.BackKey, _window.RequestFullscreenToggle);
         _pointer.Update(mouse, CurrentFit(), accept);
         _services.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
+        _cursor.Update(_services.World.Input.hoverIsClickable);
         base.Update(gameTime);
     }
 

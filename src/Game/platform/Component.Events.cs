@@ -20,6 +20,8 @@ public abstract partial class Component
     protected internal virtual void OnDragStart() { }
     /// <summary>The touch that dragged this object was released.</summary>
     protected internal virtual void OnDragEnd() { }
+    /// <summary>A mouse pointer with no button held came over this object (true) or left it (false).</summary>
+    protected internal virtual void OnHover(bool isOver) { }
     /// <summary>The mouse wheel turned over this object (positive = away from the user).</summary>
     protected internal virtual void OnScroll(float delta) { }
 }

@@ -52,7 +52,7 @@ public static partial class BattleLayout
         over.SetActive(false);
         hud.gameOverParent = over;
 
-        UiKit.Label(ui, "lblBack", ShellTexts.BackHint, new Vector2(0, -612), 22, 3, UiKit.Pale);
+        UiKit.BackButton(ui, new Vector2(0, -612), 3);
     }
 
     private static void BuildToggles(Transform ui, BattleGameManager.BattleGameUI hud)

@@ -47,7 +47,7 @@ public static partial class ExploreLayout
     /// <summary>The station's stock counter and build gauge, between the pads: the station keeps building meanwhile.</summary>
     private static void BuildStationStock(ExploreGameManager manager, Transform ui)
     {
-        var root = UiKit.Child(ui, "StationStock", new Vector2(0, -560));
+        var root = UiKit.Child(ui, "StationStock", new Vector2(0, -530));
         UiKit.Sliced(root.transform, "Panel", "ui_panel", Vector2.Zero, 176, 104, DEPTH_HUD);
         UiKit.Label(root.transform, "lblTitle", ExploreTexts.StationStock, new Vector2(0, 28), 20, DEPTH_HUD + 1, UiKit.Pale);
         UiKit.Sprite(root.transform, "Icon", "icon_ship", new Vector2(-50, -6), 40, 40, DEPTH_HUD + 1);
@@ -83,6 +83,6 @@ public static partial class ExploreLayout
         var hint = UiKit.Label(ui, "lblHint", ExploreTexts.SteerHint, new Vector2(0, -250), 28, DEPTH_HUD, UiKit.Pale);
         hint.spacingY = 8;
         hint.gameObject.AddComponent<ExploreHint>().label = hint;
-        UiKit.Label(ui, "lblBack", ShellTexts.BackHint, new Vector2(0, -630), 20, DEPTH_HUD, UiKit.Pale);
+        UiKit.BackButton(ui, new Vector2(0, -612), DEPTH_HUD);
     }
 }

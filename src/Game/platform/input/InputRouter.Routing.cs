@@ -36,6 +36,7 @@ public sealed partial class InputRouter
     {
         var delta = reference - pointerPosition;
         pointerPosition = reference;
+        NoteHover();
         if (!isPressed || delta == Vector2.Zero) return;
         _pendingDelta += delta;
         if (!_dragging && Vector2.Distance(reference, _pressStart) > clickThreshold)

@@ -89,12 +89,15 @@ public sealed partial class InputRouter
         }
         _queue.Clear();
         FlushDrag();
+        UpdateHover();
     }
 
     /// <summary>Focus loss: the press ends without a click and held keys are released.</summary>
     internal void CancelPress()
     {
         _queue.Clear();
+        if (_hovered is { isDestroyed: false } hovered) Send(hovered, false, SendHover);
+        _hovered = null;
         Array.Clear(_keyHeld);
         if (!isPressed) return;
         isPressed = false;

@@ -35,7 +35,7 @@ public static partial class GameSceneLayout
         WorldBackground(worldRoot.transform, background);
         var ribbon = UiKit.Sliced(ui.transform, "TitleRibbon", "ui_panel", new Vector2(0, 500), 420, 80, 2);
         UiKit.Label(ribbon.transform, "lblTitle", title, Vector2.Zero, 38, 3, UiKit.Gold);
-        UiKit.Label(ui.transform, "lblBack", ShellTexts.BackHint, new Vector2(0, -600), 24, 3, UiKit.Pale);
+        UiKit.BackButton(ui.transform, new Vector2(0, -602), 3);
         return (ui, worldRoot);
     }
 

@@ -66,6 +66,8 @@ public static partial class GameSceneLayout
         cross.r_label_msg.maxWidth = 500;
         cross.btnYes = UiKit.Button(c, "btnYes", "green", ShellTexts.Download, new Vector2(-125, -280), 220, 84, PopupWindow.CONTENT_DEPTH);
         cross.btnNo = UiKit.Button(c, "btnNo", "red", ShellTexts.Quit, new Vector2(125, -280), 220, 84, PopupWindow.CONTENT_DEPTH);
+        // Its "no" quits the game: the way back to the station is the back key's, as on the other windows.
+        window.AddCloseButton(UiKit.PressBack);
         window.root.SetActive(false);
         return cross;
     }

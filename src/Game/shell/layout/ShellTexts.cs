@@ -29,6 +29,6 @@ public static class ShellTexts
     public static string BattleTitle => Pick("전투", "Battle");
     public static string CombatBook => Pick("우주선 도감", "Spaceship Book");
     public static string LinkFailed => Pick("페이지를 열 수 없습니다. 웹 브라우저를 확인해 주세요.", "The page could not be opened. Please check your web browser.");
-    public static string BackHint => Pick("뒤로 가기: ESC", "Back: Esc");
+    public static string BackButton => Pick("뒤로 (Esc)", "Back (Esc)");
     public static string SplashCredit => Pick("우주 정거장에 오신 것을 환영합니다", "Welcome aboard, pilot");
 }

@@ -80,7 +80,7 @@ public static partial class UiKit
     {
         var face = Sliced(parent, name, "ui_btn_" + style, position, width, height, depth);
         face.hitBox = true;
-        face.gameObject.AddComponent<UIButton>();
+        face.gameObject.AddComponent<UIButton>().hoverSprite = "ui_btn_" + style + "_hover";
         var label = Label(face.transform, "Caption", caption, Vector2.Zero, Math.Min(34, height * 2 / 5), depth + 1);
         label.maxWidth = width - 16;
         if (onClick != null) OnClick(face.gameObject, onClick);
