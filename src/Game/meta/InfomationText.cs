@@ -9,6 +9,12 @@ public sealed partial class InfomationText : ComponentSingleton<InfomationText>
     public const float HOLD_SECONDS = 1f;
     public const string SPRITE_SUCCESS = "test_hp_1";
     public const string SPRITE_FAIL = "test_hp_bar";
+    /// <summary>
+    /// On the station the line shows between the station buttons and the grid's first row, clear of the shop
+    /// buttons' captions and of the tutorial's hand at the bottom; other screens keep the layout's place.
+    /// </summary>
+    public const float STATION_Y = 385f;
+    private float _layoutY;
 
     public UILabel infomationLabel = null!;
     public UISprite infomationBG = null!;
@@ -21,6 +27,7 @@ public sealed partial class InfomationText : ComponentSingleton<InfomationText>
     protected override void Init()
     {
         infoText = BuildInfoText(LanguageData.mLanguageType);
+        _layoutY = transform.localPosition.Y;
         infomationLabel.color = new Color(1, 1, 1, 0);
         SetAlpha(0f);
     }
@@ -53,6 +60,8 @@ public sealed partial class InfomationText : ComponentSingleton<InfomationText>
 
     private void Show(string text, float duration)
     {
+        var p = transform.localPosition;
+        transform.localPosition = new Vector3(p.X, MainMenuManager.mainScene == MainMenu.STATION ? STATION_Y : _layoutY, p.Z);
         infomationLabel.color = Color.white;
         SetAlpha(1f);
         infomationLabel.text = text;

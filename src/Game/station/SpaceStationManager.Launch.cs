@@ -19,7 +19,7 @@ public sealed partial class SpaceStationManager
             var obj = manager.CreateCombatPlane(parent);
             manager.AddCombatPlane(user.haveCombatPlane, obj, CombatPlaneManager.TemplateOf(grade));
             var unit = user.haveCombatPlane[^1];
-            unit.AniCombatSortie(Vector3.Zero, 3f);
+            unit.AniCombatSortie(LandingPosition(unit, parent), 3f);
             unit.SetCombatOrder(user.haveCombatPlane.Count);
 
             SetDataChanged();
@@ -51,6 +51,16 @@ public sealed partial class SpaceStationManager
         }
         manager.CombatPlaneGradeSortDescnedingOrder(user.haveCombatPlane);
         CombatPlacement();
+    }
+
+    /// <summary>The grid place a launched unit flies to (see <see cref="LandingPlaces"/>).</summary>
+    private static Vector3 LandingPosition(CombatPlane landing, Transform units)
+    {
+        var taken = User.haveCombatPlane
+            .Where(u => u != landing && !u.isDestroyed)
+            .Select(u => new Vector2(u.RestingPosition.X, u.RestingPosition.Y));
+        int place = LandingPlaces.Choose(taken, GameData.Get().havePlaneMax, LandingPlaces.ScreenCovers(units));
+        return GridPosition(place, 0);
     }
 
     /// <summary>Five columns 117 units apart from x = -235, rows 120 units apart downwards from y = 280.</summary>

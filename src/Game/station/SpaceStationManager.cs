@@ -41,7 +41,9 @@ public sealed partial class SpaceStationManager : Component, IStationTimeAway
 
     public readonly Vector3[] buffIconPos = new Vector3[5];
     /// <summary>The landing pads of the grid places, shown up to the station's capacity.</summary>
-    public readonly GameObject?[] gridPads = new GameObject?[35];
+    public readonly GameObject?[] gridPads = new GameObject?[GRID_PLACES];
+    /// <summary>Grid places on the deck: five columns of seven rows.</summary>
+    public const int GRID_PLACES = 35;
     public bool btnCreateCombatClick;
     public bool isStartExploreAniCombat;
 

@@ -14,6 +14,28 @@ public class NoticeTests
     }
 
     [Fact]
+    public void OnTheStationTheNoticeStandsClearOfTheShopCaptionsAndTheGrid()
+    {
+        var (game, notice) = Open();
+        notice.ShowInfo(InfomationText.INFO_TEXT.FULL_HAVE_PALNE_MAX, InfomationText.INFO_TEXT_TYPE.FAIL, 1f, true);
+        game.Host.Frame();
+        var board = Box(game, notice.infomationBG);
+        foreach (var name in new[] { "BtnUpgradeAbility", "BtnUpgradeCombat" })
+        {
+            var caption = game.Find(name).transform.Find("Title")!.gameObject.GetComponent<UILabel>()!;
+            Assert.False(board.IntersectsWith(Box(game, caption)), name);
+        }
+        var firstRow = SpaceStationManager.GridPosition(0, 0);
+        Assert.True(board.Y > firstRow.Y + 50);
+    }
+
+    private static System.Drawing.RectangleF Box(ShellWorld game, UIWidget w)
+    {
+        var c = game.Host.ReferencePositionOf(w.gameObject);
+        return new System.Drawing.RectangleF(c.X - w.width / 2f, c.Y - w.height / 2f, w.width, w.height);
+    }
+
+    [Fact]
     public void NothingShowsUntilTheFirstNotice()
     {
         var game = new ShellWorld().OpenGame();

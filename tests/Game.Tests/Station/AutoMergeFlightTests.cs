@@ -52,11 +52,10 @@ public class AutoMergeFlightTests
     public void Two_spaceships_both_flying_in_merge_where_the_first_lands()
     {
         var s = Open();
-        s.Random.Next(100, 50);
         s.Station.CreateCombatPlane(3, false);
         var first = s.Roster[^1];
+        var landing = first.RestingPosition;
         s.Seconds(0.5f);
-        s.Random.Next(-100, -300);
         s.Station.CreateCombatPlane(3, false);
         var second = s.Roster[^1];
         s.Seconds(0.2f);
@@ -66,7 +65,7 @@ public class AutoMergeFlightTests
 
         Assert.True(first.isDestroyed);
         Assert.Equal(4, second.Data.grade);
-        Assert.Equal(new Vector2(100, 50), Flat(second));
+        Assert.Equal(new Vector2(landing.X, landing.Y), Flat(second));
     }
 
     [Theory]

@@ -70,24 +70,21 @@ public class ProductionTests
         Assert.False(s.Roster[^1].IsAniSortie);
     }
 
-    [Theory]
-    // The scripted draws are clamped into each range, so they give its two ends.
-    [InlineData(-9999, -9999, -230, -400)]
-    [InlineData(9999, 9999, 299, 150)]
-    public void A_launched_spaceship_moves_sideways_at_once_then_rises_to_its_place_in_3_seconds(int drawX, int drawY, int x, int y)
+    [Fact]
+    public void A_launched_spaceship_moves_sideways_at_once_then_rises_to_the_next_grid_place_in_3_seconds()
     {
         var s = Open(1000, 5, 1);
-        s.Random.Next(drawX, drawY);
+        var place = SpaceStationManager.GridPosition(s.Roster.Count, 0);
         s.Station.CreateCombatPlane(1, false);
         var unit = s.Roster[^1];
-        Assert.Equal(x, unit.transform.localPosition.X);
+        Assert.Equal(place.X, unit.transform.localPosition.X);
         Assert.Equal(-800, unit.transform.localPosition.Y);
 
         s.Seconds(2.9f);
         Assert.True(unit.IsAniSortie);
         s.Seconds(0.2f);
         Assert.False(unit.IsAniSortie);
-        Assert.Equal(new Vector2(x, y), Flat(unit));
+        Assert.Equal(new Vector2(place.X, place.Y), Flat(unit));
     }
 
     [Fact]
