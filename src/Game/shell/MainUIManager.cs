@@ -95,6 +95,26 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
         SetEnableBlueCube(false);
     }
 
+    /// <summary>Alpha of the counters' pills and of their icons and numbers while the bar lies over a playfield.</summary>
+    public const float SEE_THROUGH_PILL = 0.3f, SEE_THROUGH_TEXT = 0.8f;
+
+    /// <summary>
+    /// In the shooting missions the bar lies over the top of the playfield, where planets come in and enemies are
+    /// shot down: its pills go see-through there so nothing is fought unseen; the numbers stay readable.
+    /// </summary>
+    public void SetSeeThrough(bool seeThrough)
+    {
+        foreach (var counter in new[] { topHaveCombat, topGold, topGreenCube, topRedCube, topBlueCube })
+        {
+            if (counter.obj == null) continue;
+            foreach (var widget in counter.obj.GetComponentsInChildren<UIWidget>(true))
+            {
+                bool text = widget is UILabel || widget == counter.sprIcon;
+                widget.alpha = !seeThrough ? 1f : text ? SEE_THROUGH_TEXT : SEE_THROUGH_PILL;
+            }
+        }
+    }
+
     public void SetQuestBadgeIcon(bool enable)
     {
         if (spaceStationUI.iconBadge != null) spaceStationUI.iconBadge.enabled = enable;

@@ -45,6 +45,7 @@ public sealed partial class BattleGameManager
         Clock.battleGameTime = 1;
         ShowRunGold();
         ShowRunLines(true);
+        MainUIManager.m_Instance?.SetSeeThrough(true);
 
         battleGame.battleShip?.Play();
         ShowDeadLine();

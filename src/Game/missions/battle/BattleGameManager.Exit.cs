@@ -10,6 +10,7 @@ public sealed partial class BattleGameManager
     {
         SoundManager.instance?.PlayOkButton();
         StopAllCoroutines();
+        MainUIManager.m_Instance?.SetSeeThrough(false);
         if (popupGameOver != null && !popupGameOver.isDestroyed) Destroy(popupGameOver);
         popupGameOver = null;
         foreach (var unit in listCombatPlane) unit.isAutoBattlePlay = false;

@@ -53,7 +53,9 @@ public sealed partial class BattleGameManager
         var parent = battleGameUI.cubeParent;
         if (template == null || parent == null) return;
         parent.localPosition = MainUIManager.m_Instance?.CounterArrival(GAM.GOLD) ?? Vector3.Zero;
-        var local = new Vector3(at.X, at.Y, 0) - new Vector3(parent.localPosition.X, parent.localPosition.Y, 0);
+        // A boss shot down under the top bar bursts its coins where they show, like its label.
+        var start = new Vector3(Math.Clamp(at.X, -REWARD_TEXT_MAX_X, REWARD_TEXT_MAX_X), Math.Min(at.Y, REWARD_TEXT_MAX_Y), 0);
+        var local = start - new Vector3(parent.localPosition.X, parent.localPosition.Y, 0);
         foreach (float size in RewardBurst.Sizes(reward, REWARD_VALUE_MIDDLE_BOSS, 1f, 0.7f, 0.5f))
             template.Instantiate<Comp_AniCube>(parent)?.Init(GAM.GOLD, local, size, true);
     }

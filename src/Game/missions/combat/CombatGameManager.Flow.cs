@@ -6,6 +6,7 @@ public sealed partial class CombatGameManager
     public override void EnterScene()
     {
         combatGameUI.gameOverParnet.SetActive(false);
+        MainUIManager.m_Instance?.SetSeeThrough(true);
         var stage = SelectedStage(out int stageIndex);
         CreatePlanet(stage);
         combatGameUI.lblStageName.text = StageTitle(stageIndex, stage);
@@ -107,6 +108,7 @@ public sealed partial class CombatGameManager
     public override void ExitScene()
     {
         StopAllCoroutines();
+        MainUIManager.m_Instance?.SetSeeThrough(false);
         foreach (var go in objExplosion)
             if (go != null && !go.isDestroyed) Destroy(go);
         CombatMissle.RemoveAllLaunched();
