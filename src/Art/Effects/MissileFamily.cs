@@ -46,22 +46,22 @@ internal sealed class MissileFamily : IArtFamily
         switch (tier)
         {
             case 0:
-                using (var halo = Paints.Glow(Palette.WithAlpha(colour, 0.75f), w * 0.18f, add: true))
+                using (var halo = Paints.Glow(MissileShapes.Glow(colour, 0.75f), w * 0.18f, add: true))
                     c.DrawOval(cx, headY + bodyW * 0.5f, bodyW * 1.1f, bodyW * 1.8f, halo);
                 MissileShapes.Bolt(c, cx, headY, bodyW, h * 0.62f, colour);
                 break;
             case 1:
                 MissileShapes.Orb(c, new SKPoint(cx, headY + bodyW * 0.4f), bodyW * 1.05f, colour);
-                using (var ring = Paints.GlowStroke(Palette.Lighten(colour, 0.5f), Math.Max(1, w * 0.035f), w * 0.03f, add: true))
+                using (var ring = Paints.GlowStroke(MissileShapes.Glow(Palette.Lighten(colour, 0.5f)), Math.Max(1, w * 0.035f), w * 0.03f, add: true))
                     c.DrawOval(cx, headY + bodyW * 0.4f, bodyW * 1.6f * pulse, bodyW * 0.55f, ring);
                 break;
             default:
-                using (var side = Paints.GlowStroke(Palette.Lighten(colour, 0.5f), Math.Max(1.5f, w * 0.06f), w * 0.06f, add: true))
+                using (var side = Paints.GlowStroke(MissileShapes.Glow(Palette.Lighten(colour, 0.5f)), Math.Max(1.5f, w * 0.06f), w * 0.06f, add: true))
                 {
                     c.DrawLine(cx - bodyW, headY + bodyW, cx - bodyW * 0.55f, h * 0.78f, side);
                     c.DrawLine(cx + bodyW, headY + bodyW, cx + bodyW * 0.55f, h * 0.78f, side);
                 }
-                using (var halo = Paints.Glow(Palette.WithAlpha(colour, 0.8f), w * 0.2f, add: true))
+                using (var halo = Paints.Glow(MissileShapes.Glow(colour, 0.8f), w * 0.2f, add: true))
                     c.DrawOval(cx, headY + bodyW * 0.3f, bodyW * 1.2f, bodyW * 1.6f, halo);
                 MissileShapes.Bolt(c, cx, headY - bodyW * 0.3f, bodyW * 0.9f, h * 0.8f, colour);
                 EffectPainter.Star(c, cx, headY - bodyW * 0.2f, bodyW * 1.4f * pulse, bodyW * 0.18f, 4, 0, new SKColor(255, 255, 255, 200));

@@ -40,7 +40,7 @@ internal static class TopMissilePainter
         MissileShapes.Trail(c, cx, head + r * 0.5f, h - 1, r * 1.1f, ice, w * 0.1f);
         MissileShapes.Trail(c, cx, head + r * 0.5f, h * 0.8f, r * 0.45f, new SKColor(220, 245, 255), w * 0.04f);
         MissileShapes.Orb(c, new SKPoint(cx, head + r * 0.5f), r, ice);
-        using var ring = Paints.GlowStroke(new SKColor(200, 240, 255, 220), Math.Max(1, w * 0.04f), w * 0.03f, add: true);
+        using var ring = Paints.GlowStroke(MissileShapes.Glow(new SKColor(200, 240, 255), 0.86f), Math.Max(1, w * 0.04f), w * 0.03f, add: true);
         c.DrawOval(cx, head + r * 0.9f, r * 1.7f, r * 0.55f, ring);
     }
 
@@ -49,7 +49,7 @@ internal static class TopMissilePainter
         var crimson = new SKColor(255, 50, 70);
         MissileShapes.Trail(c, cx, head, h - 1, w * 0.22f, crimson, w * 0.08f);
         MissileShapes.Bolt(c, cx, head + w * 0.1f, w * 0.16f, h * 0.7f, crimson);
-        using (var halo = Paints.Glow(Palette.WithAlpha(crimson, 0.85f), w * 0.3f, add: true))
+        using (var halo = Paints.Glow(MissileShapes.Glow(crimson, 0.85f), w * 0.3f, add: true))
             c.DrawCircle(cx, head, w * 0.3f, halo);
         EffectPainter.Star(c, cx, head, w * 0.46f, w * 0.1f, 4, frame * 30, new SKColor(255, 120, 130));
         EffectPainter.Star(c, cx, head, w * 0.3f, w * 0.07f, 4, frame * 30 + 45, SKColors.White);
@@ -66,7 +66,7 @@ internal static class TopMissilePainter
         }
         MissileShapes.Trail(c, cx, head, h - 1, w * 0.14f, emerald, w * 0.06f);
         MissileShapes.Bolt(c, cx, head, w * 0.15f * pulse, h * 0.75f, emerald);
-        using var bar = Paints.GlowStroke(Palette.WithAlpha(emerald, 0.9f), Math.Max(1.5f, w * 0.05f), w * 0.05f, add: true);
+        using var bar = Paints.GlowStroke(MissileShapes.Glow(emerald, 0.9f), Math.Max(1.5f, w * 0.05f), w * 0.05f, add: true);
         c.DrawLine(cx - w * 0.3f, head + h * 0.2f, cx + w * 0.3f, head + h * 0.2f, bar);
     }
 
@@ -92,9 +92,9 @@ internal static class TopMissilePainter
         MissileShapes.Strand(c, cx, cy, h - 2, w * 0.3f, 1.3f, phase, gold, w * 0.045f);
         MissileShapes.Strand(c, cx, cy, h - 2, w * 0.3f, 1.3f, phase + MathF.PI, magenta, w * 0.045f);
         MissileShapes.Orb(c, new SKPoint(cx, cy), r, magenta);
-        using (var halo = Paints.GlowStroke(new SKColor(255, 230, 160, 230), Math.Max(1, w * 0.035f), w * 0.03f, add: true))
+        using (var halo = Paints.GlowStroke(MissileShapes.Glow(new SKColor(255, 230, 160), 0.9f), Math.Max(1, w * 0.035f), w * 0.03f, add: true))
             c.DrawCircle(cx, cy, r * 1.6f, halo);
-        EffectPainter.Star(c, cx, cy, w * 0.48f, w * 0.06f, 4, frame * 15, new SKColor(255, 250, 220, 240));
+        EffectPainter.Star(c, cx, cy, w * 0.48f, w * 0.06f, 4, frame * 15, new SKColor(255, 250, 220, 150));
         EffectPainter.Star(c, cx, cy, w * 0.3f, w * 0.05f, 4, frame * 15 + 45, gold);
     }
 }

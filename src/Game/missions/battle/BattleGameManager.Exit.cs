@@ -11,6 +11,7 @@ public sealed partial class BattleGameManager
         SoundManager.instance?.PlayOkButton();
         StopAllCoroutines();
         MainUIManager.m_Instance?.SetSeeThrough(false);
+        viewShake?.Stop();
         if (popupGameOver != null && !popupGameOver.isDestroyed) Destroy(popupGameOver);
         popupGameOver = null;
         foreach (var unit in listCombatPlane) unit.isAutoBattlePlay = false;

@@ -6,7 +6,7 @@ public sealed partial class BattleGameManager
 {
     private const float NEXT_STEP_SECONDS = 0.5f;
     /// <summary>Highest start and widest side of a floating reward label.</summary>
-    private const float REWARD_TEXT_MAX_Y = 480f, REWARD_TEXT_MAX_X = 280f;
+    public const float REWARD_TEXT_MAX_Y = 480f, REWARD_TEXT_MAX_X = 280f;
 
     /// <summary>An enemy's explosion has ended: its reward is paid and the wave, then the level, moves on.</summary>
     public void CheckDestoryEnemyCombat(CombatEnemy enemy, CombatEnemy.ENEMY_TYPE type)

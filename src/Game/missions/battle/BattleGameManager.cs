@@ -57,6 +57,8 @@ public sealed partial class BattleGameManager : ScreenHooks
 
     public BattleGameUI battleGameUI = new();
     public BattleGame battleGame = new();
+    /// <summary>Shakes the view as a boss goes down.</summary>
+    public ViewShake? viewShake;
     public readonly List<CombatPlane> listCombatPlane = new();
     public List<CombatEnemy> listCombatEnemy = new();
     public int soriteCount;

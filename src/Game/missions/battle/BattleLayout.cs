@@ -18,6 +18,7 @@ public static partial class BattleLayout
     public static BattleGameManager Build(Transform ui, Transform world)
     {
         var manager = ui.gameObject.AddComponent<BattleGameManager>();
+        manager.viewShake = ui.gameObject.AddComponent<ViewShake>();
         BuildHud(ui, manager.battleGameUI);
         BuildToggles(ui, manager.battleGameUI);
         BuildRewards(ui, manager.battleGameUI);

@@ -70,6 +70,24 @@ public sealed partial class CombatEnemy : Component, IMissileTarget
         IsMove = true;
         IsLife = true;
         ShowHpFill();
+        ShowDamageNumbers(type != ENEMY_TYPE.NORMAL);
+    }
+
+    /// <summary>The figures of the damage a boss takes, in the battle screen's root; ordinary enemies show none.</summary>
+    public DamageNumbers? damageNumbers;
+
+    private void ShowDamageNumbers(bool show)
+    {
+        var screen = battleGameMgr?.battleGameMgr?.transform;
+        if (!show || screen == null)
+        {
+            damageNumbers = null;
+            return;
+        }
+        damageNumbers = gameObject.GetComponent<DamageNumbers>() ?? gameObject.AddComponent<DamageNumbers>();
+        damageNumbers.labelParent = screen;
+        damageNumbers.topY = BattleGameManager.REWARD_TEXT_MAX_Y;
+        damageNumbers.above = 60f;
     }
 
     /// <summary>Pictures of the spaceship of the same grade with the common enemy glow; the final boss keeps its own.</summary>
@@ -99,6 +117,7 @@ public sealed partial class CombatEnemy : Component, IMissileTarget
     public void CheckHp()
     {
         if (myHP < _shownHp && myHP > 0) _hitFlash = HIT_FLASH_SECONDS;
+        if (myHP < _shownHp) damageNumbers?.Add(_shownHp - Math.Max(0, myHP));
         _shownHp = myHP;
         if (myHP <= 0)
         {
@@ -135,6 +154,7 @@ public sealed partial class CombatEnemy : Component, IMissileTarget
             aniExplosion.Play(GLOBALCONST.AnimationName.EFCT_ANI_EXPLOSION_2, false);
         }
         UserData.Get().AddQuestEnemyDestroyCount(1);
+        if (enemyType == ENEMY_TYPE.BOSS) battleGameMgr?.battleGameMgr?.viewShake?.Shake();
         if (aniExplosion == null) OnExplosionFinished();
     }
 

@@ -117,6 +117,7 @@ public abstract class BasePlanet : Component
     {
         if (!IsLive || IsEarthCollision) return;
         HitFlash();
+        double before = myHP;
         myHP -= damage;
         if (myHP <= 0)
         {
@@ -125,8 +126,12 @@ public abstract class BasePlanet : Component
             SoundManager.instance?.PlayExplosionPlanet();
             AbsDestroyPlanet();
         }
+        damageNumbers?.Add(before - myHP);
         SetDataChanged();
     }
+
+    /// <summary>The figures of the damage taken, over the planet (set by the game that makes it).</summary>
+    public DamageNumbers? damageNumbers;
 
     private static readonly Color HitTint = new(1f, 0.62f, 0.55f, 1f);
     private Tween? _hitFlash;

@@ -29,6 +29,10 @@ public sealed partial class CombatGameManager
         var planet = go.AddComponent<PlanetType>();
         planet.manager = this;
         planet.Init(stage.spriteName, position, stage.scale, stage.colliderRadius, stage.planetHp);
+        planet.damageNumbers = go.AddComponent<DamageNumbers>();
+        planet.damageNumbers.labelParent = combatGameUI.cubeParent;
+        planet.damageNumbers.topY = REWARD_TOP_Y;
+        planet.damageNumbers.above = -20f;
         listPlayPlanet.Add(planet);
     }
 

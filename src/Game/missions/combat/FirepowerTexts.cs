@@ -14,7 +14,7 @@ public static class FirepowerTexts
     /// <summary>A stage card's need: "need 133/s" / "필요 133/s".</summary>
     public static string Need(double perSecond) => (LanguageData.Korean ? "필요 " : "need ") + PerSecond(perSecond);
 
-    public static string PerSecond(double perSecond) => FleetFirepower.Short(perSecond) + "/s";
+    public static string PerSecond(double perSecond) => ShortNumber.Of(perSecond) + "/s";
 
     /// <summary>Before the start: "Firepower 1.5/s  /  needed 133/s".</summary>
     public static string Compare(double fleet, double needed) => LanguageData.Korean

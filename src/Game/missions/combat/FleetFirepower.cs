@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace MergeStation;
 
 /// <summary>
@@ -45,15 +43,4 @@ public static class FleetFirepower
     public static double NeededDamagePerSecond(sStageInfo stage) => stage.planetHp / StageSeconds(stage);
 
     public static bool CanWin(double fleetDamagePerSecond, sStageInfo stage) => fleetDamagePerSecond >= NeededDamagePerSecond(stage);
-
-    /// <summary>A short figure: 4.5, 135, 12.3K, 4.6M, 6.8B.</summary>
-    public static string Short(double value)
-    {
-        var c = CultureInfo.InvariantCulture;
-        if (value < 100) return value.ToString("0.#", c);
-        string[] units = ["", "K", "M", "B", "T"];
-        int u = 0;
-        while (value >= 1000 && u < units.Length - 1) { value /= 1000; u++; }
-        return value.ToString(value < 100 ? "0.#" : "0", c) + units[u];
-    }
 }

@@ -52,7 +52,7 @@ public class FleetFirepowerTests
     [InlineData(265226, "265K")]
     [InlineData(7692249, "7.7M")]
     [InlineData(2221703783, "2.2B")]
-    public void Figures_are_short(double value, string text) => Assert.Equal(text, FleetFirepower.Short(value));
+    public void Figures_are_short(double value, string text) => Assert.Equal(text, ShortNumber.Of(value));
 
     [Fact]
     public void The_stage_map_shows_each_stages_need_in_red_until_the_fleet_grows_and_the_map_is_shown_again()
