@@ -44,7 +44,8 @@ internal static class MissileShapes
     {
         using (var halo = Paints.Glow(Glow(colour, 0.9f), radius * 1.6f, add: true))
             c.DrawCircle(at, radius * 1.3f, halo);
-        using var orb = Paints.Radial(at, radius, [SKColors.White, Palette.Lighten(colour, 0.45f), colour]);
+        // The rim thins out, so a stream of orbs does not close into a wall.
+        using var orb = Paints.Radial(at, radius, [SKColors.White, Palette.Lighten(colour, 0.45f), Palette.WithAlpha(colour, 0.45f)]);
         c.DrawCircle(at, radius, orb);
     }
 

@@ -87,14 +87,14 @@ internal static class TopMissilePainter
     private static void Nova(SKCanvas c, float cx, float head, int w, int h, int frame, float phase)
     {
         SKColor gold = new(255, 210, 80), magenta = new(255, 70, 220);
-        float r = w * 0.25f, cy = head + r * 0.3f;
+        float r = w * 0.2f, cy = head + r * 0.3f;
         MissileShapes.Trail(c, cx, cy, h - 1, r * 1.1f, magenta, w * 0.1f);
         MissileShapes.Strand(c, cx, cy, h - 2, w * 0.3f, 1.3f, phase, gold, w * 0.045f);
         MissileShapes.Strand(c, cx, cy, h - 2, w * 0.3f, 1.3f, phase + MathF.PI, magenta, w * 0.045f);
         MissileShapes.Orb(c, new SKPoint(cx, cy), r, magenta);
         using (var halo = Paints.GlowStroke(MissileShapes.Glow(new SKColor(255, 230, 160), 0.9f), Math.Max(1, w * 0.035f), w * 0.03f, add: true))
             c.DrawCircle(cx, cy, r * 1.6f, halo);
-        EffectPainter.Star(c, cx, cy, w * 0.48f, w * 0.06f, 4, frame * 15, new SKColor(255, 250, 220, 150));
+        EffectPainter.Star(c, cx, cy, w * 0.4f, w * 0.05f, 4, frame * 15, new SKColor(255, 250, 220, 150));
         EffectPainter.Star(c, cx, cy, w * 0.3f, w * 0.05f, 4, frame * 15 + 45, gold);
     }
 }
