@@ -5,7 +5,11 @@ namespace MergeStation.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
+    public static int Main(string[] args)
+    {
+        FileSizeSignal.IgnoreIt();
+        return Run(args, Console.Out, Console.Error);
+    }
 
     /// <summary>Reads the command line and runs the window or the headless host; returns the exit status.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter errors)

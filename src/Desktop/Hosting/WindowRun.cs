@@ -9,6 +9,12 @@ public static class WindowRun
 {
     public static int Run(LaunchOptions options, TextWriter errors)
     {
+        if (NoDisplay(Environment.GetEnvironmentVariable))
+        {
+            errors.WriteLine("MergeStation: no display was found (DISPLAY and WAYLAND_DISPLAY are empty), so no window can open.");
+            errors.WriteLine("  Start the game in a graphical session, or run it without a window: MergeStation --headless --seconds 30");
+            return 1;
+        }
         var log = ConsoleLog.Create();
         using var store = GameSession.OpenStore(options, log, errors);
         if (store == null) return 1;
@@ -31,4 +37,9 @@ public static class WindowRun
             return 1;
         }
     }
+
+    /// <summary>True on Linux when neither an X11 nor a Wayland display is named: SDL would then run with no window at all.</summary>
+    public static bool NoDisplay(Func<string, string?> environment) =>
+        OperatingSystem.IsLinux()
+        && string.IsNullOrWhiteSpace(environment("DISPLAY")) && string.IsNullOrWhiteSpace(environment("WAYLAND_DISPLAY"));
 }

@@ -239,7 +239,7 @@ public sealed partial class SqliteKeyValueStore
     {
         5 or 6 => "it is locked by another program (is the game already running?)",
         8 => "it is read-only",
-        10 => "a disk error occurred while reading it",
+        10 => "a disk error occurred (is the disk full, or the file past its size limit?)",
         11 => "the file is damaged",
         13 => "the disk is full",
         14 => "it cannot be opened or created (check the folder's permissions)",

@@ -8,9 +8,9 @@ namespace MergeStation;
 /// </summary>
 public static partial class GameSceneLayout
 {
-    /// <summary>Panel depths: screens, top bar, shop windows, station windows, popups, ending, notice line.</summary>
+    /// <summary>Panel depths: screens, top bar, shop windows, station windows, popups, ending, notice line, save warning.</summary>
     public const int DEPTH_SCREEN = 0, DEPTH_TOP_BAR = 30, DEPTH_SHOP = 40, DEPTH_WINDOW = 50, DEPTH_POPUP = 70,
-        DEPTH_ENDING = 80, DEPTH_NOTICE = 90;
+        DEPTH_ENDING = 80, DEPTH_NOTICE = 90, DEPTH_SAVE_WARNING = 95;
 
     public static void Build(World world)
     {
@@ -37,6 +37,7 @@ public static partial class GameSceneLayout
         ServiceHooks.Attach(root, station);
         TutorialLayout.Build(root, station.transform, station, managers.upgradeCombatMgr);
         main.sceneManager = managers;
+        UiKit.ScreenRoot(root.transform, "SaveWarningUI", ui: true, DEPTH_SAVE_WARNING).AddComponent<SaveWarning>();
 
         root.SetActive(true);
         _ = station;

@@ -30,5 +30,13 @@ public static class ShellTexts
     public static string CombatBook => Pick("우주선 도감", "Spaceship Book");
     public static string LinkFailed => Pick("페이지를 열 수 없습니다. 웹 브라우저를 확인해 주세요.", "The page could not be opened. Please check your web browser.");
     public static string BackButton => Pick("뒤로 (Esc)", "Back (Esc)");
+    public static string SaveWarningTitle => Pick("저장 파일", "Save File");
+    public static string Ok => Pick("확인", "OK");
+    public static string SaveMovedAside(string path) => Pick(
+        $"저장 파일을 읽을 수 없어 새 게임을 시작합니다.\n원래 파일은 다음 위치로 옮겼습니다:\n{path}",
+        $"The save file could not be read, so a new game has started.\nThe original file was moved to:\n{path}");
+    public static string SaveWriteFailed(string folder) => Pick(
+        $"게임을 저장할 수 없습니다. 디스크가 가득 찼거나 쓸 수 없습니다.\n저장 폴더: {folder}\n저장할 때마다 다시 시도합니다.",
+        $"The game cannot be saved: the disk is full or cannot be written.\nSave folder: {folder}\nThe game tries again at every save.");
     public static string SplashCredit => Pick("우주 정거장에 오신 것을 환영합니다", "Welcome aboard, pilot");
 }
