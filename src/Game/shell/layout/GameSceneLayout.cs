@@ -36,6 +36,7 @@ public static partial class GameSceneLayout
         BuildPopupTemplates(popups, menu);
         ServiceHooks.Attach(root, station);
         TutorialLayout.Build(root, station.transform, station, managers.upgradeCombatMgr);
+        MergeHintLayout.Build(station.transform);
         main.sceneManager = managers;
         UiKit.ScreenRoot(root.transform, "SaveWarningUI", ui: true, DEPTH_SAVE_WARNING).AddComponent<SaveWarning>();
 
