@@ -34,13 +34,14 @@ public static class SaveFolderCheck
         var parts = new Stack<string>();
         while (info != null)
         {
+            // A root is never a link, and Windows cannot look a drive's root up as one (it throws).
+            if (info.Parent == null) break;
             var target = info.ResolveLinkTarget(returnFinalTarget: true);
             if (target != null)
             {
                 info = new DirectoryInfo(target.FullName);
                 continue;
             }
-            if (info.Parent == null) break;
             parts.Push(info.Name);
             info = info.Parent;
         }
