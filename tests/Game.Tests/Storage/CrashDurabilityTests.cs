@@ -7,10 +7,11 @@ namespace MergeStation.Tests.Storage;
 /// A child process saves every record in a loop and is killed with SIGKILL at random moments. After
 /// each kill the save file must open, and every record must be exactly the text of one generation:
 /// the generation being written or the one before, never torn, and never older than what was seen.
+/// The number of kills is <see cref="CrashKills.Count"/> (MERGESTATION_CRASH_KILLS).
 /// </summary>
 public class CrashDurabilityTests : IDisposable
 {
-    private const int Kills = 25;
+    private static readonly int Kills = CrashKills.Count;
     private readonly TempFolder _folder = new();
     public void Dispose() => _folder.Dispose();
 
