@@ -47,6 +47,14 @@ internal sealed class SoundFamily : IArtFamily
             s.Tone(0, 0.2f, M(64), M(63), Synth.Wave.Triangle, 0.45f, 0.005f, 0.1f);
             s.Tone(0.18f, 0.35f, M(60), M(55), Synth.Wave.Triangle, 0.45f, 0.005f, 0.25f);
         }));
+        // A purchase the balance cannot pay: two short, low, buzzing "nope" blips, the second lower.
+        c.Sound("RefusedSound", _ => Make(0.32f, s =>
+        {
+            s.Tone(0, 0.09f, 196, 185, Synth.Wave.Square, 0.32f, 0.003f, 0.03f);
+            s.Tone(0, 0.09f, 98, 92, Synth.Wave.Saw, 0.2f, 0.003f, 0.03f);
+            s.Tone(0.13f, 0.13f, 165, 147, Synth.Wave.Square, 0.32f, 0.003f, 0.06f);
+            s.Tone(0.13f, 0.13f, 82, 73, Synth.Wave.Saw, 0.2f, 0.003f, 0.06f);
+        }));
         c.Sound("CombatFlySound", rng => Make(0.9f, s =>
         {
             s.NoiseSweep(0, 0.85f, 400, 3500, 0.5f, rng, 0.2f, 0.4f);

@@ -22,6 +22,7 @@ public sealed partial class SoundManager : ComponentSingleton<SoundManager>
     public string GetJewel = "GetJewel";
     public string UpgradeSuccessSound = "UpgradeSuccessSound";
     public string UpgradeFailSound = "UpgradeFailSound";
+    public string RefusedSound = "RefusedSound";
     public string CombatFlySound = "CombatFlySound";
     public string CombatInfoSound = "CombatInfoSound";
     public string PopupSound = "PopupSound";
@@ -88,6 +89,7 @@ public sealed partial class SoundManager : ComponentSingleton<SoundManager>
     public void PlayGetJewel() => Play(GetJewel);
     public void PlayUpgradeSuccess() => Play(UpgradeSuccessSound);
     public void PlayUpgradeFail() => Play(UpgradeFailSound);
+    public void PlayRefused() => Play(RefusedSound);
     public void PlayCombatFly() => Play(CombatFlySound);
     public void PlayGreenCube() => Play(GreenCubeSound);
     public void PlayBigCube() => Play(BigCubeSound);

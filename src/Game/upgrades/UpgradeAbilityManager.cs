@@ -69,10 +69,15 @@ public sealed partial class UpgradeAbilityManager : UpgradeShopManager
         m_scrollView?.ResetPosition();
     }
 
-    /// <summary>A buy request of row <paramref name="scrollIndex"/>; a refused one changes nothing and says nothing.</summary>
+    /// <summary>A buy request of row <paramref name="scrollIndex"/>; a refused one changes nothing but shakes its button.</summary>
     public void OnItemClick(int scrollIndex, string upgradeName)
     {
-        if (!Enum.TryParse<Key>(upgradeName, false, out var key) || !IsPurchase(upgradeName)) return;
+        if (!Enum.TryParse<Key>(upgradeName, false, out var key)) return;
+        if (!IsPurchase(upgradeName))
+        {
+            Refuse(scrollIndex);
+            return;
+        }
         int level = GetLevel(key) + 1;
         SetLevel(key, level);
         ApplyLevel(key, level);
@@ -81,6 +86,7 @@ public sealed partial class UpgradeAbilityManager : UpgradeShopManager
             SpaceStationManager.Current?.IsShowBuffIconAndPosition();
 
         UpgradePurse.SaveAfterPurchase(systemUpgrade: true);
+        Burst();
         SoundManager.instance?.PlayUpgradeSuccess();
         UpgradePurse.RefreshTopBar();
         RefreshPurchaseFaces();

@@ -19,7 +19,11 @@ public sealed partial class UpgradeCombatManager
         if (parts.Length != 3) return;
         string kind = parts[1];
         if (kind != KIND_DAMAGE && kind != KIND_ATTACKSPEED) return;
-        if (!IsPurchase(upgradeName, kind, comp_UpgradeItem)) return;
+        if (!IsPurchase(upgradeName, kind, comp_UpgradeItem))
+        {
+            Refuse(scrollIndex);
+            return;
+        }
 
         if (kind == KIND_DAMAGE)
         {
@@ -85,22 +89,10 @@ public sealed partial class UpgradeCombatManager
     /// <summary>The effect under the touch, the sound, the records and the top bar after a successful upgrade.</summary>
     private void Finish()
     {
-        CreateEffect();
+        Burst();
         SoundManager.instance?.PlayUpgradeSuccess();
         UpgradePurse.SaveAfterPurchase(systemUpgrade: false);
         UpgradePurse.RefreshTopBar();
-    }
-
-    private void CreateEffect()
-    {
-        if (effectPrefab == null || effectPanel == null) return;
-        var effect = effectPrefab.Instantiate(effectPanel);
-        effect.transform.localScale = Vector3.One;
-        var touch = Screen.ScreenToReference(new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
-        // The UI root maps reference units to world units; the panel's own transform maps them to its space.
-        var world = new Vector3(touch / Screen.UnitsPerWorldUnit, 0);
-        var local = effectPanel.InverseTransformPoint(world);
-        effect.transform.localPosition = new Vector3(local.X, local.Y, 0);
     }
 
     /// <summary>After any spaceship buy request while the first upgrade is due, the tutorial is over.</summary>

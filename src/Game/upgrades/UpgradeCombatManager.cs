@@ -15,8 +15,6 @@ public sealed partial class UpgradeCombatManager : UpgradeShopManager
     public Prefab? damageItemPrefab;
     public Prefab? attackSpeedItemPrefab;
     /// <summary>Where the success effects are created, and their template.</summary>
-    public Transform? effectPanel;
-    public Prefab? effectPrefab;
 
     /// <summary>Show (true) or hide (false) a tutorial step: the gauge that fills first and the first spaceship upgrade move the tutorial.</summary>
     public event Action<int, bool>? TutorialStep;

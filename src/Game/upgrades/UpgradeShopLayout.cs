@@ -21,12 +21,22 @@ public static class UpgradeShopLayout
         (shop.m_scrollView, shop.m_grid) = ScrollList(content, panelDepth + 1);
         shop.itemPrefab = UpgradeRowPrefab.Create(UpgradeRowPrefab.Kind.Ability);
         BalanceStrip(content, GAM.JEWEL, 0f);
+        EffectLayer(shop, content, panelDepth);
         if (station != null)
         {
             station.ShopsAndBooksInit += shop.Init;
             station.GradeAcquired += _ => shop.SetCreateGradeItem();
         }
         return shop;
+    }
+
+    /// <summary>The layer above the rows a purchase's burst plays on.</summary>
+    private static void EffectLayer(UpgradeShopManager shop, Transform content, int panelDepth)
+    {
+        var effects = GameObject.Create("EffectPanel", content);
+        effects.AddComponent<UIPanel>().depth = panelDepth + 2;
+        shop.effectPanel = effects.transform;
+        shop.effectPrefab = UpgradeEffectPrefab.Create();
     }
 
     /// <summary>The spaceship upgrade shop inside <paramref name="window"/>.</summary>
@@ -41,10 +51,7 @@ public static class UpgradeShopLayout
         BalanceStrip(content, GAM.GOLD, -120f);
         BalanceStrip(content, GAM.JEWEL, 120f);
 
-        var effects = GameObject.Create("EffectPanel", content);
-        effects.AddComponent<UIPanel>().depth = panelDepth + 2;
-        shop.effectPanel = effects.transform;
-        shop.effectPrefab = UpgradeEffectPrefab.Create();
+        EffectLayer(shop, content, panelDepth);
         if (station != null)
         {
             station.ShopsAndBooksInit += shop.Init;

@@ -11,6 +11,9 @@ public abstract class UpgradeShopManager : ShopPopupManager
     public List<Comp_UpgradeItem> listScrollItems = new();
     public UIGrid? m_grid;
     public UIScrollView? m_scrollView;
+    /// <summary>The layer a purchase's burst plays on, and the burst.</summary>
+    public Transform? effectPanel;
+    public Prefab? effectPrefab;
 
     /// <summary>The row's level and the price of its next purchase, redrawn.</summary>
     public void SetItemData(string upgradeName, int itemIndex, int level)
@@ -27,6 +30,26 @@ public abstract class UpgradeShopManager : ShopPopupManager
         var entry = UpgradeTableData.Get().GetUpgradeTable(data.upgradeName);
         if (entry == null || data.level >= entry.maxLv) return false;
         return UpgradePurse.TryPay(data.gamType, price);
+    }
+
+    /// <summary>A refused purchase (short of the price, or at the highest level): the button shakes and a refusal sounds.</summary>
+    protected void Refuse(int scrollIndex)
+    {
+        if (scrollIndex >= 0 && scrollIndex < listScrollItems.Count) listScrollItems[scrollIndex].ShakeRefused();
+        SoundManager.instance?.PlayRefused();
+    }
+
+    /// <summary>A successful purchase's burst, under the touch that bought it.</summary>
+    protected void Burst()
+    {
+        if (effectPrefab == null || effectPanel == null) return;
+        var effect = effectPrefab.Instantiate(effectPanel);
+        effect.transform.localScale = Vector3.One;
+        var touch = Screen.ScreenToReference(new Vector2(Input.mousePosition.X, Input.mousePosition.Y));
+        // The UI root maps reference units to world units; the panel's own transform maps them to its space.
+        var world = new Vector3(touch / Screen.UnitsPerWorldUnit, 0);
+        var local = effectPanel.InverseTransformPoint(world);
+        effect.transform.localPosition = new Vector3(local.X, local.Y, 0);
     }
 
     /// <summary>A copy of <paramref name="template"/> in the grid, drawn as row <see cref="listScrollItems"/>.Count.</summary>

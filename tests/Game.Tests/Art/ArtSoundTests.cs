@@ -16,7 +16,7 @@ public sealed class ArtSoundTests(ArtSoundTests.SoundCache cache) : IClassFixtur
     public static readonly string[] EffectNames =
     [
         "CreateCombatSound", "CombineSound", "BaseButtonSound", "NoticeSound", "WarningSound", "GetJewel",
-        "UpgradeSuccessSound", "UpgradeFailSound", "CombatFlySound", "CombatInfoSound", "PopupSound", "BigCubeSound",
+        "UpgradeSuccessSound", "UpgradeFailSound", "RefusedSound", "CombatFlySound", "CombatInfoSound", "PopupSound", "BigCubeSound",
         "GreenCubeSound", "RedCubeSound", "SceneChange", "ExplosionEnemy", "ExplosionPlayer", "ExplosionPlanet", "LaserShot",
     ];
 

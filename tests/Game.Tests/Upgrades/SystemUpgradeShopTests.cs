@@ -101,7 +101,7 @@ public class SystemUpgradeShopTests
     }
 
     [Fact]
-    public void A_purchase_the_jewels_do_not_cover_changes_nothing_and_says_nothing()
+    public void A_purchase_the_jewels_do_not_cover_changes_nothing_and_shows_no_notice()
     {
         var s = OpenStation(jewels: 49);
         string abilityBefore = s.Saved(GLOBALCONST.PlayerPrefsName.ABILITY_DATA);
