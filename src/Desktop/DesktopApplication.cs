@@ -18,15 +18,31 @@ public sealed class DesktopApplication : IApplication
     private bool _keepAwake;
     private readonly ConcurrentQueue<Action> _failures = new();
 
-    public DesktopApplication(string systemLanguage, Action requestQuit, Func<World> world, ILog log)
+    private readonly IWindowMode? _window;
+    private readonly Action? _relaunch;
+
+    public DesktopApplication(string systemLanguage, bool languageForced, Action requestQuit, Func<World> world, ILog log,
+        IWindowMode? window = null, Action? relaunch = null)
     {
         SystemLanguage = systemLanguage;
+        LanguageForced = languageForced;
         _requestQuit = requestQuit;
         _world = world;
         _log = log;
+        _window = window;
+        _relaunch = relaunch;
     }
 
     public string SystemLanguage { get; }
+    public bool LanguageForced { get; }
+
+    public bool FullScreen
+    {
+        get => _window?.FullScreenWanted ?? false;
+        set => _window?.SetFullScreen(value);
+    }
+
+    public void Relaunch() => _relaunch?.Invoke();
 
     public bool KeepScreenAwake
     {

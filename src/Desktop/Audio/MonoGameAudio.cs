@@ -14,6 +14,7 @@ public sealed class MonoGameAudio : IAudio, IDisposable
     private readonly Dictionary<string, SoundEffect?> _effects = new();
     private SoundEffectInstance? _music;
     private bool _musicMuted;
+    private float _musicVolume = 1f;
 
     public MonoGameAudio(Func<string, ArtSound?> clips, Action<string> log)
     {
@@ -29,11 +30,28 @@ public sealed class MonoGameAudio : IAudio, IDisposable
         set
         {
             _musicMuted = value;
-            if (_music != null) _music.Volume = value ? 0f : 1f;
+            ApplyMusicVolume();
+        }
+    }
+
+    public float MusicVolume
+    {
+        get => _musicVolume;
+        set
+        {
+            _musicVolume = Math.Clamp(value, 0f, 1f);
+            ApplyMusicVolume();
         }
     }
 
     public bool EffectsMuted { get; set; }
+
+    public float EffectVolume { get; set => field = Math.Clamp(value, 0f, 1f); } = 1f;
+
+    private void ApplyMusicVolume()
+    {
+        if (_music != null) _music.Volume = _musicMuted ? 0f : _musicVolume;
+    }
 
     public void PlayMusic(string clipName)
     {
@@ -44,7 +62,7 @@ public sealed class MonoGameAudio : IAudio, IDisposable
         if (effect == null) return;
         _music = effect.CreateInstance();
         _music.IsLooped = true;
-        _music.Volume = _musicMuted ? 0f : 1f;
+        ApplyMusicVolume();
         _music.Play();
     }
 
@@ -59,8 +77,8 @@ public sealed class MonoGameAudio : IAudio, IDisposable
 
     public void PlayEffect(string clipName, float volume = 1f)
     {
-        if (EffectsMuted) return;
-        Load(clipName)?.Play(Math.Clamp(volume, 0f, 1f), 0f, 0f);
+        if (EffectsMuted || EffectVolume <= 0f) return;
+        Load(clipName)?.Play(Math.Clamp(volume, 0f, 1f) * EffectVolume, 0f, 0f);
     }
 
     private SoundEffect? Load(string name)

@@ -22,6 +22,7 @@ public sealed class DesktopGame : Game
     private readonly KeyInput _keys = new();
     private readonly FramePacer _pacer = FramePacer.System();
     private readonly PointerCursor _cursor = new();
+    private readonly WindowPlacement? _savedPlace;
     private DesktopServices _services = null!;
     private RenderTarget2D _view = null!;
     private SpriteBatch _present = null!;
@@ -41,7 +42,8 @@ public sealed class DesktopGame : Game
             GraphicsProfile = GraphicsProfile.HiDef,
         };
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-        var size = options.WindowSize ?? WindowSizing.Default(mode.Width, mode.Height);
+        _savedPlace = WindowPlacement.Load(store);
+        var size = options.WindowSize ?? _savedPlace?.SizeWithin(mode.Width, mode.Height) ?? WindowSizing.Default(mode.Width, mode.Height);
         _window = new WindowController(this, _graphics, size);
         // The loop paces itself (FramePacer); MonoGame's fixed step would run extra updates to catch up instead.
         IsFixedTimeStep = false;
@@ -51,7 +53,11 @@ public sealed class DesktopGame : Game
         Window.Title = "Merge Station";
         Activated += (_, _) => OnFocus(true);
         Deactivated += (_, _) => OnFocus(false);
-        Exiting += (_, _) => _services?.World.SignalQuit();
+        Exiting += (_, _) =>
+        {
+            _services?.World.SignalQuit();
+            RememberWindow();
+        };
     }
 
     /// <summary>Raised once, right after the first frame reached the window.</summary>
@@ -63,14 +69,14 @@ public sealed class DesktopGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        _window.Initialize();
+        _window.Initialize(_savedPlace, DesktopSettings.FullScreenIn(_store));
         WindowIdentity.SetIcon(Window.Handle, Art.ArtLibrary.Shared, _log);
         Window.KeyDown += (_, e) => _keys.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _keys.KeyUp(e.Key);
         _view = new RenderTarget2D(GraphicsDevice, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
             SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(GraphicsDevice);
-        _services = new DesktopServices(GraphicsDevice, _options, _store, _log, Exit);
+        _services = new DesktopServices(GraphicsDevice, _options, _store, _log, Exit, _window);
         _pointer = new PointerInput(_services.Pointer);
         _services.Start();
     }
@@ -85,6 +91,20 @@ public sealed class DesktopGame : Game
             _pointer?.Cancel();
         }
         _services?.World.SetFocus(focused);
+    }
+
+    /// <summary>The window's place and fullscreen, kept for the next start.</summary>
+    private void RememberWindow()
+    {
+        try
+        {
+            _window.Placement.Save(_store);
+            DesktopSettings.SetFullScreenIn(_store, _window.IsFullScreen);
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException)
+        {
+            _log.Warning($"the window's place was not kept: {e.Message}");
+        }
     }
 
     /// <summary>Asks the game to quit at the next frame (safe from any thread, e.g. a signal handler).</summary>

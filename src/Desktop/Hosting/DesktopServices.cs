@@ -21,14 +21,27 @@ public sealed class DesktopServices : IDisposable
     private readonly IAudio _audio;
     private readonly DrawList _drawList = new();
     private bool _warmUpStarted;
-    private readonly DesktopApplication _app;
+    private DesktopApplication _app;
     private static readonly XnaColor Background = new(6, 8, 20);
 
-    public World World { get; }
+    private readonly IKeyValueStore _store;
+    private readonly MemoryLog _log;
+    private readonly Action _exit;
+    private readonly IWindowMode? _window;
+    private readonly ArtSpriteLibrary _sprites;
+    private bool _relaunchRequested;
+
+    /// <summary>The running world; a relaunch replaces it between two frames.</summary>
+    public World World { get; private set; }
     public IPointerSink Pointer { get; }
 
-    public DesktopServices(GraphicsDevice device, LaunchOptions options, IKeyValueStore store, MemoryLog log, Action exit)
+    public DesktopServices(GraphicsDevice device, LaunchOptions options, IKeyValueStore store, MemoryLog log, Action exit,
+        IWindowMode? window = null)
     {
+        _store = store;
+        _log = log;
+        _exit = exit;
+        _window = window;
         _device = device;
         var art = ArtLibrary.Shared;
         ArtLibrary.Log = log.Warning;
@@ -37,12 +50,35 @@ public sealed class DesktopServices : IDisposable
         _textures = new TextureCache(device, art.Sprite, log.Warning);
         _renderer = new SceneRenderer(device, _textures, _fonts == null ? null : new TextDrawer(_fonts));
 
-        World = new World { Store = store, Log = log, Audio = _audio, Sprites = new ArtSpriteLibrary(art) };
-        Services.LocalServices.Install(World, (store as SqliteKeyValueStore)?.FilePath);
-        if (_fonts != null) World.TextMeasurer = new FontStashTextMeasurer(_fonts);
-        _app = new DesktopApplication(GameSession.Language(options), exit, () => World, log);
-        World.App = _app;
+        _sprites = new ArtSpriteLibrary(art);
+        (World, _app) = MakeWorld(GameSession.Language(options), options.Language != null);
         Pointer = new WorldPointer(() => World);
+    }
+
+    /// <summary>A world with everything the desktop supplies, made current.</summary>
+    private (World, DesktopApplication) MakeWorld(string language, bool forced)
+    {
+        var world = new World { Store = _store, Log = _log, Audio = _audio, Sprites = _sprites };
+        Services.LocalServices.Install(world, (_store as SqliteKeyValueStore)?.FilePath);
+        if (_fonts != null) world.TextMeasurer = new FontStashTextMeasurer(_fonts);
+        var app = new DesktopApplication(language, forced, _exit, () => World, _log, _window, () => _relaunchRequested = true);
+        world.App = app;
+        return (world, app);
+    }
+
+    /// <summary>
+    /// The game asked to start again (a new language): the running world quits as on closing the window,
+    /// which saves, and a fresh one opens at the station in the language now saved.
+    /// </summary>
+    private void Relaunch()
+    {
+        _relaunchRequested = false;
+        var old = World;
+        old.SignalQuit();
+        _log.Info("the game starts again with the new settings");
+        (World, _app) = MakeWorld(old.App.SystemLanguage, forced: false);
+        GameBootstrap.Register(World);
+        GameBootstrap.OpenAtStation(World);
     }
 
     /// <summary>Registers the game's scenes and opens the first one.</summary>
@@ -56,6 +92,7 @@ public sealed class DesktopServices : IDisposable
 
     public void Step(float seconds)
     {
+        if (_relaunchRequested) Relaunch();
         _fonts?.BeginFrame();
         _app.ReportFailedPages();
         World.Step(seconds);

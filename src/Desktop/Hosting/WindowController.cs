@@ -4,15 +4,17 @@ namespace MergeStation.Desktop.Hosting;
 
 /// <summary>
 /// Window size and fullscreen. Size changes reported by the window are applied in the next update (applying
-/// them inside the event would re-enter it); F11 switches to borderless fullscreen and back to the last window size.
+/// them inside the event would re-enter it); F11 switches to borderless fullscreen and back to the last window size
+/// and place. The window's place and fullscreen are remembered across starts (<see cref="WindowPlacement"/>).
 /// </summary>
-public sealed class WindowController
+public sealed class WindowController : IWindowMode
 {
     private readonly Game _game;
     private readonly GraphicsDeviceManager _graphics;
     private bool _sizeChanged;
     private bool _fullscreenToggle;
     private (int W, int H) _windowedSize;
+    private Point _windowedPosition;
 
     public WindowController(Game game, GraphicsDeviceManager graphics, (int Width, int Height) initialSize)
     {
@@ -28,10 +30,36 @@ public sealed class WindowController
 
     public bool IsFullScreen => _graphics.IsFullScreen;
 
-    /// <summary>Called once the window exists.</summary>
-    public void Initialize() => Sdl.SetWindowMinimumSize(_game.Window.Handle, WindowSizing.MinWidth, WindowSizing.MinHeight);
+    /// <summary>Called once the window exists: puts it back where it was last time, fullscreen if it was.</summary>
+    public void Initialize(WindowPlacement? saved, bool fullScreen)
+    {
+        Sdl.SetWindowMinimumSize(_game.Window.Handle, WindowSizing.MinWidth, WindowSizing.MinHeight);
+        var mode = _game.GraphicsDevice.Adapter.CurrentDisplayMode;
+        if (saved is { } place && place.IsOn(mode.Width, mode.Height)) _game.Window.Position = new Point(place.X, place.Y);
+        _windowedPosition = _game.Window.Position;
+        if (fullScreen) SetFullScreen(true);
+    }
 
-    public void RequestFullscreenToggle() => _fullscreenToggle = true;
+    /// <summary>The window's place and size as a window (while fullscreen: those it goes back to).</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            if (_graphics.IsFullScreen) return new WindowPlacement(_windowedPosition.X, _windowedPosition.Y, _windowedSize.W, _windowedSize.H);
+            var b = _game.Window.ClientBounds;
+            var p = _game.Window.Position;
+            return new WindowPlacement(p.X, p.Y, b.Width, b.Height);
+        }
+    }
+
+    public void RequestFullscreenToggle() => _fullscreenToggle = !_fullscreenToggle;
+
+    public bool FullScreenWanted => _graphics.IsFullScreen != _fullscreenToggle;
+
+    public void SetFullScreen(bool on)
+    {
+        if (on != FullScreenWanted) RequestFullscreenToggle();
+    }
 
     /// <summary>Applies what the window events and keys asked for since the last frame.</summary>
     public void Apply()
@@ -45,11 +73,15 @@ public sealed class WindowController
                 _graphics.IsFullScreen = false;
                 _graphics.PreferredBackBufferWidth = _windowedSize.W;
                 _graphics.PreferredBackBufferHeight = _windowedSize.H;
+                _graphics.ApplyChanges();
+                _game.Window.Position = _windowedPosition;
+                return;
             }
             else
             {
                 var b = _game.Window.ClientBounds;
                 _windowedSize = (b.Width, b.Height);
+                _windowedPosition = _game.Window.Position;
                 var mode = _game.GraphicsDevice.Adapter.CurrentDisplayMode;
                 _graphics.PreferredBackBufferWidth = mode.Width;
                 _graphics.PreferredBackBufferHeight = mode.Height;

@@ -30,10 +30,15 @@ public sealed partial class LanguageData : Singleton<LanguageData>
     /// <summary>Texts by id, each a list indexed by the language value (0 Korean, 1 English).</summary>
     public static IReadOnlyDictionary<LOCALIZATION, List<string>> languageText => Get()._languageText;
 
-    /// <summary>Chooses Korean for a Korean system, English for every other, then fills the texts.</summary>
+    /// <summary>
+    /// Chooses the language: the one forced for this run, else the player's saved choice, else Korean for a
+    /// Korean system and English for every other; then fills the texts.
+    /// </summary>
     public void InitLanguage()
     {
-        _languageType = IsKorean(World.Current.App.SystemLanguage) ? LANGUAGE.KOREA : LANGUAGE.ENGLISH;
+        var app = World.Current.App;
+        var code = app.LanguageForced ? app.SystemLanguage : DesktopSettings.Language ?? app.SystemLanguage;
+        _languageType = IsKorean(code) ? LANGUAGE.KOREA : LANGUAGE.ENGLISH;
         InitLanguageText();
     }
 

@@ -5,6 +5,15 @@ public interface IApplication
 {
     /// <summary>The system language as a two-letter code ("ko", "en", ...).</summary>
     string SystemLanguage { get; }
+    /// <summary>True when the language was forced for this run (a command-line option): it wins over the saved choice.</summary>
+    bool LanguageForced { get; }
+    /// <summary>The window fills the screen (borderless); setting it switches.</summary>
+    bool FullScreen { get; set; }
+    /// <summary>
+    /// Ends this run of the game the way quitting does (everything saved) and starts it again at the station,
+    /// with the settings now saved; done by the host between two frames.
+    /// </summary>
+    void Relaunch();
     /// <summary>Asks the host to quit; the quit signal (<see cref="World.Quitting"/>) runs first.</summary>
     void Quit();
     /// <summary>
@@ -22,6 +31,11 @@ public sealed class HeadlessApplication : IApplication
 {
     public HeadlessApplication(string systemLanguage = "en") => SystemLanguage = systemLanguage;
     public string SystemLanguage { get; set; }
+    public bool LanguageForced { get; set; }
+    public bool FullScreen { get; set; }
+    /// <summary>How many relaunches were asked for (the test plays the host and starts the next run).</summary>
+    public int RelaunchRequests { get; private set; }
+    public void Relaunch() => RelaunchRequests++;
     public bool QuitRequested { get; private set; }
     public List<string> OpenedUrls { get; } = new();
     /// <summary>When set, every page fails to open (as on a machine without a web browser).</summary>

@@ -13,6 +13,10 @@ public interface IAudio
     void PlayEffect(string clipName, float volume = 1f);
     bool MusicMuted { get; set; }
     bool EffectsMuted { get; set; }
+    /// <summary>Loudness of the music source, 0..1 (muting silences it whatever this is).</summary>
+    float MusicVolume { get; set; }
+    /// <summary>Loudness of the effect source, 0..1; it scales each effect's own volume.</summary>
+    float EffectVolume { get; set; }
 }
 
 /// <summary>Audio that plays nothing but remembers what was asked (tests read it).</summary>
@@ -22,6 +26,8 @@ public sealed class SilentAudio : IAudio
     public string? CurrentMusic { get; private set; }
     public bool MusicMuted { get; set; }
     public bool EffectsMuted { get; set; }
+    public float MusicVolume { get; set; } = 1f;
+    public float EffectVolume { get; set; } = 1f;
     public void PlayMusic(string clipName) => CurrentMusic = clipName;
     public void StopMusic() => CurrentMusic = null;
     public void PlayEffect(string clipName, float volume = 1f)

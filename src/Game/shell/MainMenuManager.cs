@@ -40,6 +40,12 @@ public sealed partial class MainMenuManager : ComponentSingleton<MainMenuManager
         SceneTransition(MainMenu.INTRO);
     }
 
+    /// <summary>After every object of the scene woke: a relaunched game goes on at the station.</summary>
+    protected internal override void Start()
+    {
+        if (GameBootstrap.TakeStartAtStation()) SceneTransition(MainMenu.STATION);
+    }
+
     public void HideSceneAll()
     {
         foreach (var root in uiScene.All()) root?.SetActive(false);

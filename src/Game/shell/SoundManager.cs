@@ -48,6 +48,14 @@ public sealed partial class SoundManager : ComponentSingleton<SoundManager>
     protected override void Init()
     {
         if (UserData._inst is { } user) ApplySoundSwitch(user.userBasicData.soundOn);
+        ApplyVolumes();
+    }
+
+    /// <summary>The music and effect volumes the player set (the sound switch mutes both on top of them).</summary>
+    public static void ApplyVolumes()
+    {
+        Audio.MusicVolume = DesktopSettings.Loudness(DesktopSettings.MusicVolume);
+        Audio.EffectVolume = DesktopSettings.Loudness(DesktopSettings.EffectVolume);
     }
 
     /// <summary>Applies the player's sound switch to both sources (muted while it is off).</summary>

@@ -27,6 +27,19 @@ public sealed class ShellWorld : GameFixture
         return this;
     }
 
+    /// <summary>
+    /// What the host does when the game asks to be relaunched: the running world quits, and a fresh one on the
+    /// same store (same system language) opens the game scene at the station.
+    /// </summary>
+    public ShellWorld Relaunched()
+    {
+        Host.Quit();
+        var next = new ShellWorld(App.SystemLanguage, Store);
+        GameBootstrap.OpenAtStation(next.World);
+        next.Host.Frame();
+        return next;
+    }
+
     /// <summary>An installation whose settings file names a store page form (the built-in settings have none).</summary>
     public ShellWorld WithStorePages(string format = "https://store.example.org/app/{0}")
     {

@@ -2,14 +2,17 @@ namespace MergeStation;
 
 public static partial class GameSceneLayout
 {
-    /// <summary>The settings window: six round buttons with captions, a close button and the tip page over it.</summary>
+    /// <summary>
+    /// The settings window: six round buttons with captions, the desktop settings under them, a close button
+    /// and the tip page over it all.
+    /// </summary>
     private static SettingManager BuildSettings(Transform ui, CrossPromotion promotion)
     {
-        var window = PopupWindow.Build(ui, "Setting", DEPTH_WINDOW, 580, 700, ShellTexts.Settings);
+        var window = PopupWindow.Build(ui, "Setting", DEPTH_WINDOW, 600, 1080, ShellTexts.Settings);
         var settings = window.root.AddComponent<SettingManager>();
         settings.storeSettings = promotion;
         var c = window.content;
-        const int row1 = 150, row2 = -110, col = 170;
+        const int row1 = 330, row2 = 110, col = 175;
         settings.iconSound = SettingButton(c, "iconSound", "icon_sound_on", ShellTexts.Sound, new Vector2(-col, row1));
         settings.sprStrikeout = UiKit.Sprite(settings.iconSound.transform, "sprStrikeout", "icon_strikeout", Vector2.Zero, 96, 96, PopupWindow.CONTENT_DEPTH + 3);
         settings.iconLeaderBoard = SettingButton(c, "iconLeaderBoard", "icon_leaderboard", ShellTexts.Leaderboard, new Vector2(0, row1));
@@ -17,6 +20,7 @@ public static partial class GameSceneLayout
         settings.iconTipPage = SettingButton(c, "iconTipPage", "icon_tip", ShellTexts.Tips, new Vector2(-col, row2));
         settings.iconReview = SettingButton(c, "iconReview", "icon_review", ShellTexts.Review, new Vector2(0, row2));
         settings.iconHome = SettingButton(c, "iconHome", "icon_home", ShellTexts.Home, new Vector2(col, row2));
+        BuildDesktopSettings(c);
         settings.objClose = window.AddCloseButton(() => { });
 
         settings.TipPage = UiKit.Sprite(window.root.transform, "TipPage", "tip_0", new Vector2(0, -20), 560, 820, 30);

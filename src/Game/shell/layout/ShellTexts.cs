@@ -29,6 +29,14 @@ public static class ShellTexts
     public static string BattleTitle => Pick("전투", "Battle");
     public static string CombatBook => Pick("우주선 도감", "Spaceship Book");
     public static string LinkFailed => Pick("페이지를 열 수 없습니다. 웹 브라우저를 확인해 주세요.", "The page could not be opened. Please check your web browser.");
+    public static string Language => Pick("언어", "Language");
+    public static string Music => Pick("음악", "Music");
+    public static string Effects => Pick("효과음", "Effects");
+    public static string FullScreen => Pick("전체 화면", "Fullscreen");
+    public static string On => Pick("켜짐", "On");
+    public static string Off => Pick("꺼짐", "Off");
+    /// <summary>Each language's own name, the same in both languages so a player can find theirs.</summary>
+    public const string KoreanName = "한국어", EnglishName = "English";
     public static string BackButton => Pick("뒤로 (Esc)", "Back (Esc)");
     public static string SaveWarningTitle => Pick("저장 파일", "Save File");
     public static string Ok => Pick("확인", "OK");
