@@ -15,6 +15,8 @@ internal sealed class LetteringFamily : IArtFamily
         Sub(c, "titleSubText_en", "TOUCH TO START", "TOUCH TO START");
         Result(c, "missionClear_text", "MISSION CLEAR", new SKColor(255, 250, 200), new SKColor(255, 170, 30), new SKColor(255, 200, 80));
         Result(c, "gameOver_text", "GAME OVER", new SKColor(255, 210, 210), new SKColor(200, 30, 50), new SKColor(255, 60, 60));
+        Sub(c, "ufo_label", "터치하면 선물!", "TAP FOR A PRIZE", 300, 50, 30);
+        Sub(c, "ufo_label_en", "TAP FOR A PRIZE", "TAP FOR A PRIZE", 300, 50, 30);
         Result(c, "critical_text", "CRITICAL!", new SKColor(255, 255, 210), new SKColor(255, 90, 0), new SKColor(255, 60, 30), 300, 80, 56, slant: 0.22f);
     }
 
@@ -27,12 +29,12 @@ internal sealed class LetteringFamily : IArtFamily
                 new SKColor(240, 252, 255), new SKColor(60, 170, 255), new SKColor(10, 20, 60), new SKColor(60, 200, 255, 220), font.Size * 0.08f);
         });
 
-    private static void Sub(ArtCatalogue c, string name, string korean, string english) =>
-        c.Sprite(name, 360, 60, (k, _) =>
+    private static void Sub(ArtCatalogue c, string name, string korean, string english, int w = 360, int h = 60, float size = 34) =>
+        c.Sprite(name, w, h, (k, _) =>
         {
             var (face, text) = ArtFonts.Choose(korean, english);
-            using var font = TextPainter.Font(face, TextPainter.FitSize(text, face, 34, 330));
-            TextPainter.DrawFancy(k, text, 180, 30 + font.Size * 0.36f, font,
+            using var font = TextPainter.Font(face, TextPainter.FitSize(text, face, size, w - 30));
+            TextPainter.DrawFancy(k, text, w / 2f, h / 2f + font.Size * 0.36f, font,
                 SKColors.White, new SKColor(255, 220, 120), new SKColor(30, 20, 50), new SKColor(255, 200, 90, 160), 3);
         });
 

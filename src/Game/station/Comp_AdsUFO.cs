@@ -5,6 +5,12 @@ public sealed class Comp_AdsUFO : Component
 {
     public static readonly Vector3 RestPosition = new(544, 90, 0);
     public static readonly Vector3 PathTop = new(0, 300, 0);
+    /// <summary>Seconds of the crossing and of the loop back: slow enough for a player to catch it.</summary>
+    public const float CROSS_TIME = 9f, RETURN_TIME = 13f;
+    public const string LABEL = "ufo_label", LABEL_EN = "ufo_label_en";
+
+    /// <summary>The short label under the saucer ("TAP FOR A PRIZE").</summary>
+    public static string LabelSprite => LanguageData.Korean ? LABEL : LABEL_EN;
 
     public bool isShow;
     public SpriteAnimator? aniUfo;
@@ -16,7 +22,7 @@ public sealed class Comp_AdsUFO : Component
         transform.localPosition = RestPosition;
     }
 
-    /// <summary>Crosses to the left edge, then loops back over the top to its resting place (16.5 s).</summary>
+    /// <summary>Crosses to the left edge, then loops back over the top to its resting place (22.5 s).</summary>
     public void ShowUFO()
     {
         isShow = true;
@@ -24,8 +30,8 @@ public sealed class Comp_AdsUFO : Component
         ufoSequence?.Kill();
         var seq = DOTween.Sequence();
         seq.AppendInterval(0.5f);
-        seq.Append(transform.DOLocalMoveX(-RestPosition.X, 6f).SetEase(Ease.InQuad).SetSnapping(true));
-        seq.Append(transform.DOLocalPath(new[] { PathTop, RestPosition }, 10f, PathType.CatmullRom).SetEase(Ease.Linear));
+        seq.Append(transform.DOLocalMoveX(-RestPosition.X, CROSS_TIME).SetEase(Ease.InQuad).SetSnapping(true));
+        seq.Append(transform.DOLocalPath(new[] { PathTop, RestPosition }, RETURN_TIME, PathType.CatmullRom).SetEase(Ease.Linear));
         seq.OnComplete(() => isShow = false);
         ufoSequence = seq;
     }

@@ -58,6 +58,19 @@ public static partial class StationLayout
         var box = root.AddComponent<BoxCollider2D>();
         box.size = new Vector2(140, 90);
         box.isTrigger = true;
+        // A pulsing glow behind it and a short label under it, so a player sees what it is and catches it.
+        var glow = GameObject.Create("Glow", root.transform).AddComponent<SpriteRenderer>();
+        glow.sprite = "gacha_glow";
+        glow.size = new Vector2(230, 150);
+        glow.sortingOrder = 209;
+        glow.color = new Color(1f, 0.85f, 0.4f, 0.35f);
+        glow.DOFade(0.9f, 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        var label = GameObject.Create("Label", root.transform).AddComponent<SpriteRenderer>();
+        label.sprite = Comp_AdsUFO.LabelSprite;
+        label.size = new Vector2(200, 34);
+        label.sortingOrder = 211;
+        label.transform.localPosition = new Vector3(0, -62, 0);
+        label.transform.DOScale(1.12f, 0.6f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         root.transform.localPosition = new Vector3(0, 0, -5);
         root.SetActive(true);
         return ufo;

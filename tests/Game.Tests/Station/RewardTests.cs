@@ -116,12 +116,12 @@ public class RewardTests
         s.Random.Next(50);
         s.Seconds(90f);
         Assert.True(s.Station.adsUFO.isShow);
-        s.Seconds(17f);
+        s.Seconds(23f);
         Assert.False(s.Station.adsUFO.isShow);
     }
 
     [Fact]
-    public void The_ufo_crosses_to_the_left_edge_then_loops_back_to_rest_in_16_and_a_half_seconds()
+    public void The_ufo_crosses_to_the_left_edge_in_nine_seconds_then_loops_back_to_rest_in_thirteen()
     {
         var s = new StationWorld().Open(w => w.Data.makeTime = 100000);
         var ufo = s.Station.adsUFO!;
@@ -129,13 +129,13 @@ public class RewardTests
         ufo.ShowUFO();
         s.Seconds(0.5f);
         Assert.Equal(544f, ufo.transform.localPosition.X);
-        s.Seconds(3f);
+        s.Seconds(4.5f);
         // A quadratic ease-in: half the time covers a quarter of the way, in whole units.
         Assert.Equal(272f, ufo.transform.localPosition.X);
-        s.Seconds(3f);
+        s.Seconds(4.5f);
         Assert.Equal(new Vector3(-544, 90, 0), ufo.transform.localPosition);
         Assert.True(ufo.isShow);
-        s.Seconds(10.2f);
+        s.Seconds(13.2f);
         Assert.False(ufo.isShow);
         Assert.Equal(Comp_AdsUFO.RestPosition, ufo.transform.localPosition);
     }

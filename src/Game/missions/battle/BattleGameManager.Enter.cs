@@ -46,6 +46,7 @@ public sealed partial class BattleGameManager
         ShowRunGold();
         ShowRunLines(true);
         MainUIManager.m_Instance?.SetSeeThrough(true);
+        battleGameUI.patrolHint?.ShowOnce();
 
         battleGame.battleShip?.Play();
         ShowDeadLine();

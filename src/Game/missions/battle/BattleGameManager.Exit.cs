@@ -12,6 +12,7 @@ public sealed partial class BattleGameManager
         StopAllCoroutines();
         MainUIManager.m_Instance?.SetSeeThrough(false);
         viewShake?.Stop();
+        battleGameUI.patrolHint?.Hide();
         if (popupGameOver != null && !popupGameOver.isDestroyed) Destroy(popupGameOver);
         popupGameOver = null;
         foreach (var unit in listCombatPlane) unit.isAutoBattlePlay = false;

@@ -6,6 +6,7 @@ public sealed partial class BattleGameManager
     public void OnAutoBattleBtnClick(GameObject? sender)
     {
         SoundManager.instance?.PlayOkButton();
+        battleGameUI.patrolHint?.Hide();
         var strikeout = battleGameUI.iconAutoBattleStrikeout;
         bool on = strikeout != null && !strikeout.activeSelf;
         if (on)

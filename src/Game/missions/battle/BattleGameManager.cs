@@ -25,6 +25,8 @@ public sealed partial class BattleGameManager : ScreenHooks
         public GameObject? iconFastGame;
         public GameObject? iconAutoBattleStrikeout;
         public GameObject? iconFastGameStrikeout;
+        /// <summary>The first battle's hint over the patrol switch.</summary>
+        public PatrolHint? patrolHint;
     }
 
     /// <summary>The screen's game-world objects.</summary>

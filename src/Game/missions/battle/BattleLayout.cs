@@ -60,6 +60,26 @@ public static partial class BattleLayout
     {
         (hud.iconAutoBattle, hud.iconAutoBattleStrikeout) = Toggle(ui, "BtnAutoBattle", BattleArt.ICON_PATROL, new Vector2(-280, -560));
         (hud.iconFastGame, hud.iconFastGameStrikeout) = Toggle(ui, "BtnFastGame", BattleArt.ICON_FAST, new Vector2(280, -560));
+        BuildPatrolHint(ui, hud);
+    }
+
+    /// <summary>The first battle's bubble over the patrol switch, hidden until then.</summary>
+    private static void BuildPatrolHint(Transform ui, BattleGameManager.BattleGameUI hud)
+    {
+        var bubble = UiKit.Child(ui, "PatrolHint", new Vector2(-110, -370));
+        var board = UiKit.Sliced(bubble.transform, "Board", "ui_panel", Vector2.Zero, 470, 84, 14);
+        board.color = new Color(1f, 1f, 1f, 0.95f);
+        var text = UiKit.Label(bubble.transform, "lblPatrolHint", PatrolHint.Text, Vector2.Zero, 21, 15, UiKit.Gold);
+        text.spacingY = 6;
+        text.overflowMethod = UILabel.Overflow.ShrinkContent;
+        text.width = 450;
+        text.height = 70;
+        // A pointer down to the switch.
+        UiKit.Sprite(bubble.transform, "Pointer", "ui_white", new Vector2(-170, -52), 14, 24, 14).color = UiKit.Gold;
+        bubble.transform.DOScale(1.04f, 0.5f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        bubble.SetActive(false);
+        hud.patrolHint = ui.gameObject.AddComponent<PatrolHint>();
+        hud.patrolHint.bubble = bubble;
     }
 
     /// <summary>A round button with its icon and the strike-out shown while the toggle is off.</summary>

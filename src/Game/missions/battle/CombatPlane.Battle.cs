@@ -35,12 +35,50 @@ public sealed partial class CombatPlane
 
     partial void AutoBattleMoveAfterSortie() => AniAutoBattlePos();
 
+    /// <summary>The way the spaceship sweeps while on patrol (+1 right, -1 left), 0 when it is not sweeping.</summary>
+    public float patrolDirection;
+
+    /// <summary>
+    /// Where a sweep is in its round trip, 0..4 x 320 units: from the left side rightwards, then back. Spaceships
+    /// sweeping at one speed keep their phases apart for good.
+    /// </summary>
+    public static float PatrolPhase(float x, float direction)
+    {
+        float side = GLOBALCONST.COMBAT_MOVE_SIDE_MAX;
+        return direction > 0 ? x + side : 3 * side - x;
+    }
+
+    /// <summary>
+    /// Which way a spaceship starts its sweep: the way that puts it furthest from the sweeps already running, so
+    /// the fleet fans out across the width instead of sweeping as one block (two spaceships in one column would
+    /// otherwise fly on top of each other for good). The first one starts to the right.
+    /// </summary>
+    public float PatrolStartDirection()
+    {
+        var others = battleGameManager?.listCombatPlane
+            .Where(u => u != this && !u.isDestroyed && u.patrolDirection != 0)
+            .Select(u => PatrolPhase(u.transform.localPosition.X, u.patrolDirection)).ToList();
+        if (others == null || others.Count == 0) return 1;
+        float x = transform.localPosition.X, round = 4 * GLOBALCONST.COMBAT_MOVE_SIDE_MAX;
+        float Apart(float direction)
+        {
+            float phase = PatrolPhase(x, direction);
+            return others.Min(p =>
+            {
+                float d = MathF.Abs(phase - p) % round;
+                return Math.Min(d, round - d);
+            });
+        }
+        return Apart(-1) > Apart(1) ? -1 : 1;
+    }
+
     private IEnumerator AutoBattleMove()
     {
-        float direction = 1;
+        float direction = PatrolStartDirection();
         float side = GLOBALCONST.COMBAT_MOVE_SIDE_MAX;
         while (isAutoBattlePlay)
         {
+            patrolDirection = direction;
             var p = transform.localPosition;
             float x = p.X;
             if (x >= side) { x = side; direction = -1; }
@@ -49,6 +87,7 @@ public sealed partial class CombatPlane
             transform.localPosition = new Vector3(x, p.Y, p.Z);
             yield return null;
         }
+        patrolDirection = 0;
         corotine_autoBattleMove = null;
     }
 

@@ -64,6 +64,35 @@ public class BattleControlTests
         Assert.Equal(x, b.Fleet[0].transform.localPosition.X);
     }
 
+    /// <summary>Six spaceships on patrol fan out over the width; no two fly together, and no wide gap opens.</summary>
+    [Fact]
+    public void A_patrolling_fleet_spreads_across_the_width()
+    {
+        var b = new BattleWorld(roster: new[] { 6, 5, 5, 4, 4, 3 }).EnterUntilWave();
+        b.FreezeEnemies();
+        Tap(b, b.Battle.battleGameUI.iconAutoBattle);
+        b.Seconds(1.5f);
+
+        const int looks = 128;
+        var together = new int[6, 6];
+        float widestGap = 0, side = GLOBALCONST.COMBAT_MOVE_SIDE_MAX;
+        for (int i = 0; i < looks; i++)
+        {
+            b.Seconds(0.1f);
+            var xs = b.Fleet.Select(u => u.transform.localPosition.X).ToList();
+            Assert.Equal(6, xs.Count);
+            for (int m = 0; m < 6; m++)
+                for (int n = m + 1; n < 6; n++)
+                    if (MathF.Abs(xs[m] - xs[n]) < 30f) together[m, n]++;
+            var edges = xs.Order().Prepend(-side).Append(side).ToList();
+            widestGap = Math.Max(widestGap, edges.Zip(edges.Skip(1), (l, r) => r - l).Max());
+        }
+        for (int m = 0; m < 6; m++)
+            for (int n = m + 1; n < 6; n++)
+                Assert.True(together[m, n] < looks / 6, $"spaceships {m} and {n} flew together in {together[m, n]} of {looks} looks");
+        Assert.True(widestGap < 2 * side * 0.6f, $"a gap of {widestGap} opened in the fleet");
+    }
+
     [Fact]
     public void The_player_can_drag_a_spaceship_of_the_fleet_and_stop_its_fly_in_by_grabbing_it()
     {
