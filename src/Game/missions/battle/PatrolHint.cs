@@ -8,10 +8,11 @@ namespace MergeStation;
 public sealed class PatrolHint : Component
 {
     public const string STORE_KEY = "hint_patrolSwitch";
-    public const float SHOW_SECONDS = 8f;
+    /// <summary>Seconds after the battle opens (the day's first-battle notice stands in the same place until then) and on screen.</summary>
+    public const float DELAY = 3.5f, SHOW_SECONDS = 8f;
 
     public GameObject? bubble;
-    private float _left;
+    private float _wait, _left;
 
     public static string Text => LanguageData.Korean
         ? "순찰을 켜면 우주선이 좌우로 움직이며\n사이로 빠져나가는 적을 잡습니다"
@@ -24,20 +25,27 @@ public sealed class PatrolHint : Component
         if (bubble == null || store.GetInt(STORE_KEY) != 0) return;
         store.SetInt(STORE_KEY, 1);
         store.Flush();
+        _wait = DELAY;
         _left = SHOW_SECONDS;
-        bubble.SetActive(true);
     }
 
     public void Hide()
     {
-        _left = 0;
+        _wait = _left = 0;
         bubble?.SetActive(false);
     }
 
     protected internal override void Update()
     {
+        float dt = world.Clock.unscaledDeltaTime;
+        if (_wait > 0)
+        {
+            _wait -= dt;
+            if (_wait <= 0) bubble?.SetActive(true);
+            return;
+        }
         if (_left <= 0) return;
-        _left -= world.Clock.unscaledDeltaTime;
+        _left -= dt;
         if (_left <= 0) Hide();
     }
 }

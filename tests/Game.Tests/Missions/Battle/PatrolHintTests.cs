@@ -7,8 +7,10 @@ public class PatrolHintTests
     {
         var b = new BattleWorld(roster: new[] { 3 }).Enter();
         var hint = b.Battle.battleGameUI.patrolHint!;
-        Assert.True(hint.bubble!.activeSelf);
         Assert.Equal(1, b.Game.Store.GetInt(PatrolHint.STORE_KEY));
+        Assert.False(hint.bubble!.activeSelf);
+        b.Seconds(PatrolHint.DELAY);
+        Assert.True(hint.bubble.activeSelf);
         b.Seconds(PatrolHint.SHOW_SECONDS + 0.1f);
         Assert.False(hint.bubble.activeSelf);
 
@@ -22,6 +24,8 @@ public class PatrolHintTests
     public void Tapping_the_patrol_switch_puts_the_hint_away()
     {
         var b = new BattleWorld(roster: new[] { 3 }).Enter();
+        b.Seconds(PatrolHint.DELAY);
+        Assert.True(b.Battle.battleGameUI.patrolHint!.bubble!.activeSelf);
         b.Host.TapObject(b.Battle.battleGameUI.iconAutoBattle!);
         Assert.False(b.Battle.battleGameUI.patrolHint!.bubble!.activeSelf);
     }
@@ -32,6 +36,7 @@ public class PatrolHintTests
         var store = new MemoryKeyValueStore();
         store.SetInt(PatrolHint.STORE_KEY, 1);
         var b = new BattleWorld(roster: new[] { 3 }, store: store).Enter();
+        b.Seconds(PatrolHint.DELAY);
         Assert.False(b.Battle.battleGameUI.patrolHint!.bubble!.activeSelf);
     }
 }
