@@ -45,9 +45,13 @@ public sealed class SaveWarning : Component
         label.spacingY = 8;
         UiKit.Button(window.content, "btnSaveWarningOk", "green", ShellTexts.Ok, new Vector2(0, -HEIGHT / 2f + 70), 220, 80,
             PopupWindow.CONTENT_DEPTH, Close);
+        window.root.AddComponent<BackKeyHolder>();
         _window = window.root;
         Message = label;
     }
+
+    /// <summary>While the window is open the back key does nothing: it must neither close it unread nor open the quit window under it.</summary>
+    private sealed class BackKeyHolder : Component, IHoldsBackKey { }
 
     private void Close()
     {

@@ -62,6 +62,11 @@ public class SaveWarningTests
         Assert.NotNull(text);
         Assert.Contains(phrase, text);
         Assert.Contains("/home/pilot/.local/share/mergestation", text);
+        // The back key neither closes the window unread nor opens the quit window under it.
+        w.Host.Back();
+        w.Seconds(0.5f);
+        Assert.NotNull(Warning(w).Message);
+        Assert.Null(w.World.Find("GameExit"));
         w.Host.TapObject(w.Find("btnSaveWarningOk"));
         store.FailedWrites = 40;
         w.Seconds(1);
