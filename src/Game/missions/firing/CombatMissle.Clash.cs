@@ -39,5 +39,6 @@ public sealed partial class CombatMissle
         }
         aniExplosion.gameObject.SetActive(true);
         aniExplosion.Play(EXPLOSION_CLIP, false);
+        CountExplosion();
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class CombatMissle : Component
         attackDamage = damage;
         this.isCritical = isCritical;
         targetEnemy = null;
+        UncountExplosion();
         aniBullet?.gameObject.SetActive(true);
         aniExplosion?.gameObject.SetActive(false);
 
@@ -88,6 +89,7 @@ public sealed partial class CombatMissle : Component
     /// <summary>Puts the missile back in the pool: hidden, still, its flight animation at its first frame.</summary>
     public void MissleRemove()
     {
+        UncountExplosion();
         distanceTotal = 0;
         isMove = false;
         if (aniBullet != null)

@@ -14,6 +14,8 @@ public static class CombatMisslePrefab
     public const float EXPLOSION_SIZE = 110f;
     /// <summary>The explosion draws over what it hit: the planets (200) and the enemies (about 20).</summary>
     public const int EXPLOSION_ORDER = 250;
+    /// <summary>Physics layer of the missiles' triggers: missiles never react to each other, so that pair is not tested.</summary>
+    public const int MISSILE_LAYER = 10;
 
     public static Prefab Create() => new("CombatMissle", Build);
 
@@ -34,6 +36,8 @@ public static class CombatMisslePrefab
 
         var collision = GameObject.Create("Collision", root.transform);
         collision.tag = GameTag.TAG_MISSILE;
+        collision.layer = MISSILE_LAYER;
+        root.world.Physics.IgnoreLayerCollision(MISSILE_LAYER, MISSILE_LAYER);
         var box = collision.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
         missle.colliderBox = box;

@@ -13,7 +13,7 @@ public sealed class PhysicsWorld2D
     private Dictionary<long, (Collider2D a, Collider2D b)> _current = new();
     private Collider2D[] _live = Array.Empty<Collider2D>();
     private WorldShape[] _shapes = Array.Empty<WorldShape>();
-    private float[] _minX = Array.Empty<float>();
+    private float[] _minY = Array.Empty<float>();
     private int[] _order = Array.Empty<int>();
     private readonly bool[] _ignoreLayers = new bool[32 * 32];
 
@@ -52,7 +52,7 @@ public sealed class PhysicsWorld2D
             int cap = Math.Max(n, _live.Length * 2);
             _live = new Collider2D[cap];
             _shapes = new WorldShape[cap];
-            _minX = new float[cap];
+            _minY = new float[cap];
             _order = new int[cap];
         }
         for (int i = 0; i < n; i++)
@@ -60,17 +60,18 @@ public sealed class PhysicsWorld2D
             var c = _colliders[i];
             _live[i] = c;
             _shapes[i] = c.GetWorldShape();
-            _minX[i] = _shapes[i].Center.X - _shapes[i].Half.X;
+            _minY[i] = _shapes[i].Center.Y - _shapes[i].Half.Y;
             _order[i] = i;
         }
-        // Sweep along x: only colliders whose x ranges overlap are tested exactly.
-        Array.Sort(_minX, _order, 0, n);
+        // Sweep along y, the long axis of the portrait view (and across the columns missiles fly in): only
+        // colliders whose y ranges overlap are tested exactly.
+        Array.Sort(_minY, _order, 0, n);
         _current.Clear();
         for (int oi = 0; oi < n; oi++)
         {
             int i = _order[oi];
-            float maxX = _shapes[i].Center.X + _shapes[i].Half.X;
-            for (int oj = oi + 1; oj < n && _minX[oj] <= maxX; oj++)
+            float maxY = _shapes[i].Center.Y + _shapes[i].Half.Y;
+            for (int oj = oi + 1; oj < n && _minY[oj] <= maxY; oj++)
             {
                 int j = _order[oj];
                 var a = _live[i];

@@ -92,6 +92,47 @@ public class MissleFlightTests
     }
 
     [Fact]
+    public void Missiles_in_one_stream_make_no_contacts_with_each_other_but_still_hit_what_is_ahead()
+    {
+        var w = new FiringWorld();
+        var planet = w.Target<TestPlanet>(GameTag.TAG_PLNAT, 0, 0);
+        // Three missiles on top of each other: only their contacts with the planet count.
+        w.Game.Host.RunFrames(3);
+        int screen = w.Game.World.Physics.contactCount;
+        var stream = Enumerable.Range(0, 3).Select(i => w.Launch(10, false, y: -300 - i)).ToList();
+        w.Game.Host.RunFrames(3);
+        Assert.Equal(screen, w.Game.World.Physics.contactCount);
+        Assert.True(w.Game.Host.RunUntil(() => stream.All(m => !m.isMove), 1f));
+        Assert.Equal(new double[] { 10, 10, 10 }, planet.hits);
+        Assert.All(stream, m => Assert.False(m.isMove));
+    }
+
+    [Fact]
+    public void Past_the_cap_of_explosions_the_oldest_ends_first_and_every_hit_still_counts()
+    {
+        var w = new FiringWorld();
+        var frames = Enumerable.Range(0, 9).Select(i => CombatMissle.EXPLOSION_CLIP + "#" + i).ToArray();
+        ((SpriteLibrary)w.Game.World.Sprites).AddClip(new SpriteClip(CombatMissle.EXPLOSION_CLIP, frames, 20, false));
+        var planet = w.Target<TestPlanet>(GameTag.TAG_PLNAT, 0, 0);
+        int count = CombatMissle.EXPLOSIONS_MAX + 6;
+        var missiles = new List<CombatMissle>();
+        for (int i = 0; i < count; i++)
+        {
+            missiles.Add(w.Launch(1, false, y: -10));
+            if (i % 6 == 5) w.Game.Host.Frame();
+        }
+        w.Game.Host.RunFrames(3);
+        Assert.Equal(count, planet.hits.Count);
+        Assert.Equal(CombatMissle.EXPLOSIONS_MAX, CombatMissle.ExplosionsShown.Count);
+        Assert.Equal(missiles.Skip(6), CombatMissle.ExplosionsShown);
+        Assert.All(missiles.Take(6), m => Assert.False(m.gameObject.activeSelf));
+        Assert.All(missiles.Take(6), m => Assert.DoesNotContain(m, w.Launched));
+
+        Assert.True(w.Game.Host.RunUntil(() => CombatMissle.ExplosionsShown.Count == 0, 1f));
+        Assert.Empty(w.Launched);
+    }
+
+    [Fact]
     public void Leaving_a_screen_puts_every_launched_missile_away()
     {
         var w = new FiringWorld();

@@ -1,0 +1,37 @@
+using System.Globalization;
+using MergeStation.Bench.Scenes;
+
+namespace MergeStation.Bench.Rendering;
+
+/// <summary>
+/// Prints the screen areas drawn per frame (see <see cref="DrawAreaMeter"/>) on the station, in the planet combat
+/// and in the busiest battle, averaged over two seconds of frames. The figures depend on the game, not the machine.
+/// </summary>
+public static class DrawAreaReport
+{
+    private const int Frames = 120;
+
+    public static int Run(TextWriter output)
+    {
+        output.WriteLine("| scene | screen areas per frame | backdrop | missiles (drawn) | explosions (drawn) | everything else |");
+        output.WriteLine("|---|---:|---:|---:|---:|---:|");
+        Row(output, "station, six grade-30 ships", BenchGame.Station());
+        Row(output, "planet combat, six grade-30 ships firing", BenchGame.PlanetCombat());
+        Row(output, "battle, full wave, fleet fire", BenchGame.Battle("fleet"));
+        Row(output, "battle, full wave, ring fire (300 missiles)", BenchGame.Battle("ring"));
+        return 0;
+    }
+
+    private static void Row(TextWriter output, string scene, HeadlessHost host)
+    {
+        var meter = new DrawAreaMeter();
+        host.Consumer = meter;
+        host.RunFrames(Frames);
+        string F(double v) => v.ToString("0.00", CultureInfo.InvariantCulture);
+        string N(double v) => v.ToString("0", CultureInfo.InvariantCulture);
+        output.WriteLine($"| {scene} | {F(meter.AreasPerFrame())} | {F(meter.AreasPerFrame(DrawAreaMeter.Kind.Backdrop))} | " +
+                         $"{F(meter.AreasPerFrame(DrawAreaMeter.Kind.Missile))} ({N(meter.SpritesPerFrame(DrawAreaMeter.Kind.Missile))}) | " +
+                         $"{F(meter.AreasPerFrame(DrawAreaMeter.Kind.Explosion))} ({N(meter.SpritesPerFrame(DrawAreaMeter.Kind.Explosion))}) | " +
+                         $"{F(meter.AreasPerFrame(DrawAreaMeter.Kind.Other))} |");
+    }
+}
