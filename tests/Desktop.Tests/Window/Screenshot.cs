@@ -37,5 +37,20 @@ public sealed class Screenshot : IDisposable
         return all == 0 ? 0 : (double)lit / all;
     }
 
+    /// <summary>Share of the pixels in a rectangle that differ clearly between this picture and another of the same window.</summary>
+    public double ChangedFraction(Screenshot other, int x, int y, int width, int height)
+    {
+        int x1 = Math.Min(Math.Min(Width, other.Width), x + width), y1 = Math.Min(Math.Min(Height, other.Height), y + height);
+        int changed = 0, all = 0;
+        for (int py = Math.Max(0, y); py < y1; py++)
+            for (int px = Math.Max(0, x); px < x1; px++)
+            {
+                SKColor a = _bitmap.GetPixel(px, py), b = other._bitmap.GetPixel(px, py);
+                all++;
+                if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) > 60) changed++;
+            }
+        return all == 0 ? 0 : (double)changed / all;
+    }
+
     public void Dispose() => _bitmap.Dispose();
 }
