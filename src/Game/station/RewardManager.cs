@@ -85,7 +85,11 @@ public sealed class RewardManager : Singleton<RewardManager>
     public void RewardGachaItem()
     {
         var station = SpaceStationManager.Current;
-        if (station != null) StationShell.GachaPopup(station.transform);
+        if (station == null) return;
+        StationShell.GachaPopup(station.transform);
+        // The video's dimmed card goes as the window comes: the window takes over at once instead of fading
+        // in, so the undimmed station never shows between the two.
+        station.gameObject.GetComponentsInChildren<Comp_GachaItem>().LastOrDefault()?.ShowAtOnce();
     }
 
     /// <summary>The gacha item for the player's best grade, drawn from its 100-entry list.</summary>

@@ -144,4 +144,27 @@ public class GachaTests
         Assert.Equal("Jewel", popup.rewardItemKey);
         Assert.Equal(GACHA_TYPE.JEWEL, popup.gachaType);
     }
+    /// <summary>From the saucer's break to the gacha window, every frame has the station dimmed by one or the other.</summary>
+    [Fact]
+    public void The_station_never_shows_undimmed_between_the_sponsored_break_and_the_gacha_window()
+    {
+        var s = Open(5);
+        s.World.Ads = new SponsoredBreakAds();
+        var ufo = s.Station.adsUFO!;
+        ufo.ShowUFO();
+        s.Seconds(4.7f);
+        s.Host.Tap(s.ScreenOf(ufo));
+        Assert.NotNull(s.World.FindObjectOfType<SponsoredBreakCard>());
+
+        Comp_GachaItem? popup = null;
+        for (int frame = 0; frame < 400 && popup == null; frame++)
+        {
+            s.Host.Frame(1f / 60f);
+            popup = StationWorld.Under<Comp_GachaItem>(s.Station.transform).SingleOrDefault();
+            bool breakShown = s.World.Find("SponsoredBreak") is { isDestroyed: false };
+            float windowAlpha = popup?.tweenAlpah.value ?? 0f;
+            Assert.True(breakShown || windowAlpha > 0.95f, $"frame {frame}: no break card and the window at {windowAlpha}");
+        }
+        Assert.NotNull(popup);
+    }
 }

@@ -76,6 +76,9 @@ public sealed partial class Comp_GachaItem : Component, IPopupGachaItem, IHoldsB
         DOVirtual.DelayedCall(START_DELAY, () => isShowgachaAni = ANI_STATE.START).SetTarget(this);
     }
 
+    /// <summary>Shows the window fully now, without its fade-in (it follows another dimmed window).</summary>
+    public void ShowAtOnce() => tweenAlpah.Play(1f, 1f, 0.01f, 0f);
+
     /// <summary>A backdrop tap closes the window once the carousel has stopped and the window is fully shown.</summary>
     public void OnBlackBgClick(GameObject? sender)
     {
