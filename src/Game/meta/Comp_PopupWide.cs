@@ -10,6 +10,9 @@ public sealed class Comp_PopupWide : Component, IHoldsBackKey
     public GameObject btnYes = null!;
     public GameObject btnNo = null!;
     public GameObject btnCancel = null!;
+    /// <summary>The greeting's title and its collect button (hidden in an ask window).</summary>
+    public UILabel lblTitle = null!;
+    public GameObject btnCollect = null!;
     public UISprite sprPopupBG = null!;
     public UILabel lblText = null!;
     public TweenAlpha tweenAlpah = null!;
@@ -22,11 +25,16 @@ public sealed class Comp_PopupWide : Component, IHoldsBackKey
         this.popType = popType;
         SetText(text);
         btnCancel.SetActive(false);
-        if (popType == POPUP_TYPE.DISCONNECTED)
+        bool greeting = popType == POPUP_TYPE.DISCONNECTED;
+        lblTitle.gameObject.SetActive(greeting);
+        btnCollect.SetActive(greeting);
+        if (greeting)
         {
-            lblText.transform.localPosition = Vector3.Zero;
-            sprPopupBG.transform.localScale = new Vector3(2.2f, 2.2f, 1f);
+            lblTitle.text = GreetingTitle;
+            lblText.transform.localPosition = new Vector3(0, 20, 0);
+            sprPopupBG.transform.localScale = new Vector3(2.2f, 2.6f, 1f);
             UiKit.OnClick(blackBG, OnBlackBgClick);
+            UiKit.OnClick(btnCollect, OnBlackBgClick);
             btnYes.SetActive(false);
             btnNo.SetActive(false);
             tweenAlpah.onFinished = OnFadeInFinished;
@@ -50,13 +58,22 @@ public sealed class Comp_PopupWide : Component, IHoldsBackKey
         tweenAlpah.onFinished = () => Destroy(gameObject);
     }
 
+    /// <summary>The greeting's collect (its button or the backdrop): pays once, and the coins fly to the counter.</summary>
     public void OnBlackBgClick()
     {
         if (!isShow || isHide) return;
         isHide = true;
         tweenAlpah.Play(1f, 0f, 0.8f, 0f);
         PopupManager.instance?.OnClick(CLICK_TYPE.BG, popType);
+        if (popType == POPUP_TYPE.DISCONNECTED && transform.parent != null)
+        {
+            var from = btnCollect.transform.position * Screen.UnitsPerWorldUnit;
+            CoinShower.Play(transform.parent, new Vector2(from.X, from.Y), GameSceneLayout.DEPTH_NOTICE - 1);
+        }
     }
+
+    public static string GreetingTitle => LanguageData.Korean ? "다시 오신 것을 환영합니다!" : "Welcome back!";
+    public static string CollectCaption => LanguageData.Korean ? "받기" : "Collect";
 
     public void OnYesBtnClick() => CloseWith(CLICK_TYPE.YES);
     public void OnNoBtnClick() => CloseWith(CLICK_TYPE.NO);

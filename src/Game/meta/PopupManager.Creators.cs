@@ -29,6 +29,7 @@ public sealed partial class PopupManager
         var data = GameData.Get().combatPlaneData[grade - 1];
         var popup = Copy(NewCombatPopup, parent).GetComponent<Comp_PopupNewCombat>()!;
         popup.Init(POPUP_TYPE.NEWCOMBAT, data.name, CombatThumbnail(data.imageNumber));
+        popup.ShowCompare(grade);
         SoundManager.instance?.PlayPopup();
         cAnalyticsManager.Send("Get_" + data.name);
         GameServiceManager.Get().PostNewCombatAchievement(grade);

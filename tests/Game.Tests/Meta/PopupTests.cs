@@ -38,6 +38,42 @@ public class PopupTests
         Assert.True(game.Basic.nGold < gold + 2 * reward);
     }
 
+    [Theory]
+    [InlineData("en", "Welcome back!", "Collect")]
+    [InlineData("ko", "다시 오신 것을 환영합니다!", "받기")]
+    public void TheGreetingsCollectButtonPaysOnceAndTheCoinsFlyToTheGoldCounter(string language, string title, string caption)
+    {
+        var game = AwayFor(135, language);
+        var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
+        Assert.Equal(title, popup.lblTitle.text);
+        Assert.True(popup.btnCollect.activeInHierarchy);
+        Assert.Equal(caption, popup.btnCollect.GetComponentInChildren<UILabel>()!.text);
+        var reward = RewardManager.Get().GetDisconnectedReward();
+        var gold = game.Basic.nGold;
+
+        game.Seconds(1.4f);
+        game.Host.TapObject(popup.btnCollect);
+        Assert.True(popup.isHide);
+        Assert.InRange(game.Basic.nGold, gold + reward, gold + reward + 100);
+        var shower = game.World.FindObjectOfType<CoinShower>()!;
+        Assert.Equal(CoinShower.COINS, shower.Flying);
+        game.Host.TapObject(popup.btnCollect);
+
+        // Every coin ends on the gold counter's icon, and the shower is gone.
+        var counter = game.TopBar.topGold.sprIcon!.gameObject;
+        var coins = shower.transform.children.Select(c => c.gameObject).ToList();
+        float start = Vector2.Distance(game.Host.ReferencePositionOf(coins[0]), game.Host.ReferencePositionOf(counter));
+        game.Seconds(CoinShower.BURST + CoinShower.FLIGHT - 0.1f);
+        Assert.True(coins[0].activeSelf);
+        Assert.True(Vector2.Distance(game.Host.ReferencePositionOf(coins[0]), game.Host.ReferencePositionOf(counter)) < start / 4f);
+        Assert.True(coins[^1].activeSelf);
+        game.Seconds(CoinShower.DURATION - CoinShower.BURST - CoinShower.FLIGHT + 0.2f);
+        Assert.True(shower.isDestroyed);
+        Assert.True(popup.isDestroyed);
+        Assert.InRange(game.Basic.nGold, gold + reward, gold + reward + 100);
+        Assert.Contains("GetJewel", game.Audio.Played);
+    }
+
     [Fact]
     public void NoGreetingAfterAShortBreak()
     {
@@ -54,6 +90,8 @@ public class PopupTests
         var card = game.World.FindObjectOfType<Comp_PopupNewCombat>()!;
         Assert.Equal(GameData.Get().combatPlaneData[2].name, card.lblCombatName.text);
         Assert.Equal(LanguageData.Text(LanguageData.LOCALIZATION.NewSpaceship), card.lblTitle.text);
+        var damage = GameData.Get().combatDamage;
+        Assert.Equal("등급  2  →  [7dff8a]3[-]\n공격력  " + damage[1] + "  →  [7dff8a]" + damage[2] + "[-]", card.lblCompare!.text);
         Assert.Contains("PopupSound", game.Audio.Played);
         game.Seconds(4.9f);
         Assert.False(card.isHide);

@@ -39,22 +39,27 @@ public static partial class GameSceneLayout
         popup.btnYes = UiKit.Button(window.content, "btnYes", "green", ShellTexts.Yes, new Vector2(-120, -190), 200, 80, PopupWindow.CONTENT_DEPTH);
         popup.btnNo = UiKit.Button(window.content, "btnNo", "grey", ShellTexts.No, new Vector2(120, -190), 200, 80, PopupWindow.CONTENT_DEPTH);
         popup.btnCancel = UiKit.Button(window.content, "btnCancel", "red", ShellTexts.Close, new Vector2(0, -190), 200, 80, PopupWindow.CONTENT_DEPTH);
+        popup.lblTitle = UiKit.Lettering(UiKit.Label(window.content, "lblTitle", "", new Vector2(0, 190), 40, PopupWindow.CONTENT_DEPTH + 1),
+            40, PopupWindow.CONTENT_DEPTH + 1, UiKit.Gold);
+        popup.btnCollect = UiKit.Button(window.content, "btnCollect", "green", Comp_PopupWide.CollectCaption, new Vector2(0, -185), 240, 84, PopupWindow.CONTENT_DEPTH);
     }
 
     /// <summary>The card announcing a new spaceship grade: title, the spaceship in a glow, its name.</summary>
     private static void BuildNewCombatPopup(GameObject go)
     {
-        var window = TemplateWindow(go, 480, 560, "");
+        var window = TemplateWindow(go, 480, 640, "");
         var card = go.AddComponent<Comp_PopupNewCombat>();
         card.blackBG = window.backdrop.gameObject;
         card.sprPopupBG = window.board;
         card.tweenAlpah = PanelFade(window);
         card.lblTitle = window.title!;
-        var glow = UiKit.Sprite(window.content, "Glow", "gacha_glow", new Vector2(0, 20), 380, 380, PopupWindow.CONTENT_DEPTH);
+        var glow = UiKit.Sprite(window.content, "Glow", "gacha_glow", new Vector2(0, 60), 380, 380, PopupWindow.CONTENT_DEPTH);
         glow.color = new Color(1f, 0.85f, 0.4f, 0.9f);
         glow.transform.DOLocalRotate(360f, 12f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-        card.sprThumbnail = UiKit.Sprite(window.content, "sprThumbnail", "combatplane_1_1", new Vector2(0, 20), 230, 230, PopupWindow.CONTENT_DEPTH + 1);
-        card.lblCombatName = UiKit.Label(window.content, "lblCombatName", "", new Vector2(0, -200), 36, PopupWindow.CONTENT_DEPTH + 2, UiKit.Gold);
+        card.sprThumbnail = UiKit.Sprite(window.content, "sprThumbnail", "combatplane_1_1", new Vector2(0, 60), 230, 230, PopupWindow.CONTENT_DEPTH + 1);
+        card.lblCombatName = UiKit.Label(window.content, "lblCombatName", "", new Vector2(0, -150), 36, PopupWindow.CONTENT_DEPTH + 2, UiKit.Gold);
+        card.lblCompare = UiKit.Label(window.content, "lblCompare", "", new Vector2(0, -228), 26, PopupWindow.CONTENT_DEPTH + 2);
+        card.lblCompare.spacingY = 8;
     }
 
     /// <summary>
