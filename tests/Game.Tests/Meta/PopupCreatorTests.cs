@@ -31,6 +31,8 @@ public class PopupCreatorTests
         Assert.True(popup.btnYes.activeSelf);
         Assert.True(popup.btnNo.activeSelf);
         Assert.False(popup.btnCancel.activeSelf);
+        Assert.False(popup.btnCollect.activeSelf);
+        Assert.False(popup.lblTitle.gameObject.activeSelf);
         Assert.Equal(1f, popup.tweenAlpah.value);
         Assert.Equal(new[] { "PopupSound" }, game.Audio.Played);
 
@@ -59,16 +61,18 @@ public class PopupCreatorTests
     }
 
     [Fact]
-    public void TheGreetingStartsTransparentWithoutButtonsOnALargerFrame()
+    public void TheGreetingStartsTransparentWithItsTitleAndCollectButtonInsteadOfTheQuestionButtons()
     {
         var (game, popups, parent) = Station();
         popups.CreatePopup(POPUP_TYPE.DISCONNECTED, parent, 0);
         var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
         Assert.Same(parent, popup.transform.parent);
-        Assert.Equal(Vector3.Zero, popup.lblText.transform.localPosition);
-        Assert.Equal(new Vector3(2.2f, 2.2f, 1f), popup.sprPopupBG.transform.localScale);
+        Assert.Equal(new Vector3(0, 20, 0), popup.lblText.transform.localPosition);
+        Assert.Equal(new Vector3(2.2f, 2.6f, 1f), popup.sprPopupBG.transform.localScale);
         Assert.False(popup.btnYes.activeSelf);
         Assert.False(popup.btnNo.activeSelf);
+        Assert.True(popup.btnCollect.activeSelf);
+        Assert.True(popup.lblTitle.gameObject.activeSelf);
         Assert.Equal(0f, popup.tweenAlpah.value);
         game.Seconds(0.45f);
         Assert.Equal(0f, popup.tweenAlpah.value);
