@@ -74,16 +74,17 @@ public sealed partial class MainGameManager
 
         World.Current.Log.Info("날짜 변경: " + Lumo_TimeManager.ToDateTimeText(clock.lastDateTime)
             + " -> " + Lumo_TimeManager.ToDateTimeText(now));
-        MainGameManager.g_sceneManager.spaceStationMgr.ResetInfntPackAutoPlayUI();
         var user = UserData.Get();
-        var text = Lumo_TimeManager.ToDateTimeText(now);
-        user.SetDisconnectedTimeAndSave(text);
-        if (Lumo_TimeManager.TryParseDateTime(text, out var parsed)) clock.lastDateTime = parsed;
-
+        // The new day's state is whole in memory before the one save, so a crash right after it cannot
+        // keep yesterday's first-play flags under today's date.
         var basic = user.userBasicData;
         basic.isTodayConnect = false;
         basic.isTodayExplore = false;
         basic.isTodayCombat = false;
         basic.isTodayBattle = false;
+        MainGameManager.g_sceneManager.spaceStationMgr.ResetInfntPackAutoPlayUI();
+        var text = Lumo_TimeManager.ToDateTimeText(now);
+        if (Lumo_TimeManager.TryParseDateTime(text, out var parsed)) clock.lastDateTime = parsed;
+        user.SetDisconnectedTimeAndSave(text);
     }
 }

@@ -141,8 +141,13 @@ public class MainLoopTests
         else game.OpenStation().Menu.SceneTransition(screen);
         Assert.Equal(screen, MainMenuManager.mainScene);
         SetDailyFlags(game.Basic);
+        SaveLoad.SaveBasicData(game.Basic);
 
-        game.Seconds(15f, 0.1f);
+        for (int i = 0; i < 150 && Lumo_TimeManager.Get().lastDateTime.Date == start.Date; i++) game.Seconds(0.1f, 0.1f);
+        // The day change's own save holds the cleared flags: a crash right after it keeps the new day's bonuses.
+        foreach (var flag in new[] { "todayConect", "todayExplore", "todayCombat", "todayBattle" })
+            Assert.Equal(ValueText.Bool(false), game.SavedBasic(flag));
+        game.Seconds(5f, 0.1f);
 
         Assert.False(game.Basic.isTodayConnect);
         Assert.False(game.Basic.isTodayExplore);
@@ -151,11 +156,6 @@ public class MainLoopTests
         Assert.Equal(start.Date.AddDays(1), Lumo_TimeManager.Get().lastDateTime.Date);
         Assert.StartsWith(start.Date.AddDays(1).ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
             game.Store.GetString(GLOBALCONST.PlayerPrefsName.DISCONNECTED_TIME));
-
-        // The cleared flags reach the saved record with the next save of the basic record.
-        SaveLoad.SaveBasicData(game.Basic);
-        Assert.Equal(ValueText.Bool(false), game.SavedBasic("todayBattle"));
-        Assert.Equal(ValueText.Bool(false), game.SavedBasic("todayConect"));
 
         // Later on the same new day nothing is cleared again.
         SetDailyFlags(game.Basic);
