@@ -2,8 +2,10 @@ namespace MergeStation;
 
 public static partial class SaveLoad
 {
+    /// <summary>Writes the basic record; the shown currencies are capped first, so the file never holds more than the top bar shows.</summary>
     public static void SaveBasicData(UserBasicData d)
     {
+        d.CapCurrencies();
         var w = new ColonRecordWriter()
             .Add(BasicName(HEADER_BASIC_DATA.STATE_USE_INFNT_PACK), (int)d.stateUseInfntPack)
             .Add(BasicName(HEADER_BASIC_DATA.INFNT_AUTO_PACK_TIME), d.infntAutoPackTime)

@@ -4,6 +4,8 @@ namespace MergeStation;
 public sealed class UserBasicData
 {
     public const int QUEST_TIER_COUNT = 3;
+    /// <summary>The most gold, jewels, green or blue cubes held: the top bar shows at most 7 digits.</summary>
+    public const int CURRENCY_MAX = 9999999;
 
     /// <summary>Highest leaderboard score posted so far.</summary>
     public int leardBoardGrade = 1;
@@ -44,4 +46,13 @@ public sealed class UserBasicData
     public int createCombatCount;
     /// <summary>Seconds played outside the intro.</summary>
     public float totalPlayTime;
+
+    /// <summary>Caps the four shown currencies at <see cref="CURRENCY_MAX"/>, as the top bar does, so no more is ever stored.</summary>
+    public void CapCurrencies()
+    {
+        nGold = Math.Min(nGold, CURRENCY_MAX);
+        nJewel = Math.Min(nJewel, CURRENCY_MAX);
+        takeGreenCubeCount = Math.Min(takeGreenCubeCount, CURRENCY_MAX);
+        takeBlueCubeCount = Math.Min(takeBlueCubeCount, CURRENCY_MAX);
+    }
 }

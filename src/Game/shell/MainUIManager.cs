@@ -25,7 +25,7 @@ public sealed class MainUIManager : ComponentSingleton<MainUIManager>
     }
 
     public const int CUBE_TEXT_LENGTH_MAX = 7;
-    public const int CUBE_COUNT_MAX = 9999999;
+    public const int CUBE_COUNT_MAX = UserBasicData.CURRENCY_MAX;
     public const string STR_SLASH = " / ";
 
     public TopCounter topHaveCombat = new();
