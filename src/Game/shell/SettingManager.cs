@@ -36,11 +36,26 @@ public sealed class SettingManager : Component
 
     public void ShowSetting()
     {
-        // Without a store page for the game there is nothing to rate it on.
-        iconReview.SetActive(storeSettings.HasOwnPage);
+        ArrangeReviewRow(storeSettings.HasOwnPage);
         gameObject.SetActive(true);
         MainUIManager.instance?.SetEnableTopUI(false);
     }
+
+    /// <summary>
+    /// Without a store page for the game there is nothing to rate it on: the review button is hidden and its
+    /// two neighbours close up around the middle, so the row shows no gap.
+    /// </summary>
+    private void ArrangeReviewRow(bool review)
+    {
+        iconReview.SetActive(review);
+        _rowSpacing ??= Math.Abs(iconHome.transform.localPosition.X - iconReview.transform.localPosition.X);
+        float x = review ? _rowSpacing.Value : _rowSpacing.Value / 2;
+        var centre = iconReview.transform.localPosition;
+        iconTipPage.transform.localPosition = centre + new Vector3(-x, 0, 0);
+        iconHome.transform.localPosition = centre + new Vector3(x, 0, 0);
+    }
+
+    private float? _rowSpacing;
 
     /// <summary>The back key's way out: the tip page is reset.</summary>
     public void HideSetting()

@@ -110,7 +110,12 @@ public class SettingsTests
     {
         var game = new ShellWorld().OpenStation();
         if (pages) game.WithStorePages();
-        Assert.Equal(shown, Open(game).iconReview.activeSelf);
+        var settings = Open(game);
+        Assert.Equal(shown, settings.iconReview.activeSelf);
+        // Its neighbours stand evenly about the middle either way, closer together without it.
+        float tips = settings.iconTipPage.transform.localPosition.X, home = settings.iconHome.transform.localPosition.X;
+        Assert.Equal(-tips, home, 3);
+        Assert.Equal(shown ? 350f : 175f, home - tips, 3);
     }
 
     [Theory]
