@@ -1,0 +1,4 @@
+namespace MergeStation.Simulation;
+
+/// <summary>The three simulated players.</summary>
+public enum PlayerKind { idle, casual, active }
