@@ -28,6 +28,7 @@ public static class Program
             output.Write(Usage.Text);
             return 0;
         }
+        if (options.SimulateHours != null) return SimulationRun.Run(options, output, errors);
         return options.Headless ? HeadlessRun.Run(options, output, errors) : WindowRun.Run(options, errors);
     }
 }

@@ -17,4 +17,12 @@ public sealed record LaunchOptions
     /// <summary>Game seconds a headless run lasts.</summary>
     public float Seconds { get; init; } = DefaultHeadlessSeconds;
     public bool Help { get; init; }
+    /// <summary>Calendar hours of simulated play, from <c>--simulate</c> (none: play the game itself).</summary>
+    public double? SimulateHours { get; init; }
+    /// <summary>The simulated players, from <c>--player</c> (all three when not given).</summary>
+    public IReadOnlyList<string> Players { get; init; } = Array.Empty<string>();
+    /// <summary>Seed of the simulation's random draws, from <c>--seed</c>.</summary>
+    public int Seed { get; init; } = 1;
+    /// <summary>Folder the simulation's report is written to, from <c>--report</c>.</summary>
+    public string? ReportDir { get; init; }
 }

@@ -79,11 +79,19 @@ public static class LaunchOptionsParser
                     secondsGiven = true;
                     break;
                 }
+                case "--simulate" or "--player" or "--seed" or "--report":
+                {
+                    var (next, error) = SimulationOptions.Read(o, name, Value());
+                    if (error != null) return Fail(error);
+                    o = next;
+                    break;
+                }
                 default:
                     return Fail($"unknown option '{arg}'");
             }
         }
         if (secondsGiven && !o.Headless) return Fail("--seconds only applies with --headless");
+        if (SimulationOptions.Check(o) is { } refused) return Fail(refused);
         return new LaunchParseResult(o, null);
     }
 

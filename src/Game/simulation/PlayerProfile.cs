@@ -4,7 +4,7 @@ namespace MergeStation.Simulation;
 /// A simulated player: its rule table (tried in order; the first that acts wins the turn, then the table starts
 /// over), how often it glances at the screen when no rule acts, and its day of sessions.
 /// </summary>
-public sealed class PlayerProfile
+public sealed record PlayerProfile
 {
     public required PlayerKind Kind { get; init; }
     public required string Summary { get; init; }

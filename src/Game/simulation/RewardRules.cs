@@ -45,7 +45,7 @@ public static class RewardRules
         });
 
     public static PlayerRule Quests(double everySeconds) => new("quest rewards",
-        $"{everySeconds / 60:0} minutes passed since the last look into the quest book",
+        string.Create(System.Globalization.CultureInfo.InvariantCulture, $"at the start of a session, then each time {everySeconds / 60:0} minutes have passed since the last look into the quest book"),
         "opens the quest book, takes every reward, closes it", t =>
         {
             var e = t.Eyes;

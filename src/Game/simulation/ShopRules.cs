@@ -13,7 +13,7 @@ public static class ShopRules
     /// <summary>A rule that looks into one shop at most every <paramref name="everySeconds"/> of a session and buys up to <paramref name="maxBuys"/> rows.</summary>
     public static PlayerRule Buy(string shopButton, string shopName, double everySeconds, int maxBuys) => new(
         $"buy in the {shopName} shop",
-        $"{Seconds(everySeconds)} passed since the last look into this shop",
+        everySeconds >= 3600 ? "once a session" : $"at the start of a session, then each time {Seconds(everySeconds)} have passed since the last look into this shop",
         $"opens the {shopName} shop, buys the cheapest row it can pay (more room first while the station is full, keeping its jewels for it), up to {maxBuys}, closes it", t =>
         {
             var e = t.Eyes;

@@ -7,11 +7,14 @@ public static class StationRules
     /// <summary>The last grade: two of them do not merge.</summary>
     public const int TopGrade = 30;
 
+    /// <summary>Seconds a player looks at a window before closing it.</summary>
+    public const double ReadSeconds = 1.5;
+
     private static readonly string[] CloseButtons = { "btnYes", "btnOk", "btnCancel", "btnClose", "btnSkip" };
 
     public static readonly PlayerRule CloseWindow = new("close a window",
         "a window, card or greeting covers the launch button",
-        "presses its Yes/OK/Close button (the offline greeting pays its gold that way), touches a card's dark backdrop, or presses the back key", CloseWindowAct);
+        "reads it for 1.5 s, then presses its Yes/OK/Close button, or touches its dark backdrop (the offline greeting pays its gold that way), or presses the back key", CloseWindowAct);
 
     public static readonly PlayerRule Launch = new("launch",
         "ready spaceships are in stock and the station has room",
@@ -39,18 +42,21 @@ public static class StationRules
     {
         var e = t.Eyes;
         if (!e.WindowInFront) return false;
+        // A window fades in and takes no touch until it is up; the player reads it first.
+        t.Hands.Wait(ReadSeconds);
+        if (!e.WindowInFront) return true;
         foreach (var name in CloseButtons)
         {
             var buttons = e.Buttons(name);
             if (buttons.Count == 0) continue;
             t.Touch(buttons[^1].gameObject);
-            t.Hands.Wait(0.5);
+            t.Hands.WaitUntil(() => !e.WindowInFront, 2);
             return true;
         }
         // A card without buttons closes with a touch on its dark backdrop.
         if (e.Cover() is { name: "blackBG" }) t.Hands.Tap(e.PointOf(e.Find("BtnCreateLeft")!));
         else t.Hands.Back();
-        t.Hands.Wait(0.5);
+        t.Hands.WaitUntil(() => !e.WindowInFront, 2);
         return true;
     }
 
