@@ -21,12 +21,12 @@ public static class SimulationOptions
                     return (o, string.Create(inv, $"--simulate needs a number of hours above 0 and at most {MaxHours}"));
                 return (o with { SimulateHours = hours }, null);
             case "--player":
-            {
-                var names = value?.Split(',', StringSplitOptions.TrimEntries) ?? Array.Empty<string>();
-                if (names.Length == 0 || names.Any(n => !PlayerNames.Contains(n)))
-                    return (o, "--player needs idle, casual or active (several with commas: idle,casual)");
-                return (o with { Players = o.Players.Concat(names).Distinct().ToList() }, null);
-            }
+                {
+                    var names = value?.Split(',', StringSplitOptions.TrimEntries) ?? Array.Empty<string>();
+                    if (names.Length == 0 || names.Any(n => !PlayerNames.Contains(n)))
+                        return (o, "--player needs idle, casual or active (several with commas: idle,casual)");
+                    return (o with { Players = o.Players.Concat(names).Distinct().ToList() }, null);
+                }
             case "--seed":
                 if (value == null || !int.TryParse(value, NumberStyles.Integer, inv, out var seed))
                     return (o, "--seed needs a whole number");
