@@ -155,7 +155,6 @@ public class SponsoredBreakSkipTests
         s.World.Ads = new SponsoredBreakAds();
         s.Host.TapObject(s.Station.spaceStationUI.sprAdsAutoPlay!.gameObject);
         s.Seconds(1f);
-        Assert.False(RewardManager.Get().isRewardAuto);
         var skip = s.World.Find("SponsoredBreak")!.transform.Find("btnSkip")!;
         s.Host.TapObject(skip.gameObject);
         s.Seconds(SponsoredBreakAds.BREAK_SECONDS);

@@ -2,8 +2,9 @@ namespace MergeStation;
 
 /// <summary>
 /// The desktop's rewarded video: a short "sponsored break" card over the game that counts down. Like a video
-/// service, it reports the video as shown whether or not the player waits for the end: the reward is paid
-/// when the card goes, by its countdown or by its close button. There is no banner on the desktop.
+/// service, it reports the video as shown as soon as it is on screen, whether or not the player waits for the
+/// end: the reward is paid when the card appears, so quitting during the break loses nothing. The card goes by
+/// its countdown or its close button. There is no banner on the desktop.
 /// </summary>
 public sealed class SponsoredBreakAds : IAdvertising
 {

@@ -1,16 +1,19 @@
 namespace MergeStation;
 
 /// <summary>
-/// The card of a sponsored break: a dimmed screen, a framed title and a countdown. The break ends when the
-/// countdown runs out or the close button is pressed; either way the break was shown and its reward is due.
+/// The card of a sponsored break: a dimmed screen, a framed title and a countdown. On its first frame on screen
+/// the break counts as shown and its reward is paid; it ends when the countdown runs out or the close button is
+/// pressed.
 /// </summary>
 public sealed class SponsoredBreakCard : Component, IHoldsBackKey
 {
     private UILabel? _count;
     private float _left;
-    private Action? _done;
+    private Action? _shown;
+    private bool _ended;
 
-    public static GameObject Show(float seconds, Action done)
+    /// <param name="shown">Called once, on the card's first frame on screen.</param>
+    public static GameObject Show(float seconds, Action shown)
     {
         var root = new GameObject("SponsoredBreak");
         root.SetActive(false);
@@ -33,7 +36,7 @@ public sealed class SponsoredBreakCard : Component, IHoldsBackKey
         title.height = 56;
         title.transform.localPosition = new Vector3(0, 60, 0);
         var hint = Widget<UILabel>(root.transform, "Hint", 2);
-        hint.text = LanguageData.Korean ? "광고가 끝나면 보상이 지급됩니다" : "Your reward comes when the break ends";
+        hint.text = LanguageData.Korean ? "보상이 지급되었습니다" : "Your reward has been paid";
         hint.fontSize = 26;
         hint.width = 480;
         hint.height = 40;
@@ -45,7 +48,7 @@ public sealed class SponsoredBreakCard : Component, IHoldsBackKey
         card._count.height = 60;
         card._count.transform.localPosition = new Vector3(0, -80, 0);
         card._left = seconds;
-        card._done = done;
+        card._shown = shown;
         UiKit.IconButton(root.transform, "btnSkip", "icon_close", new Vector2(234, 124), 60, 3, card.End);
         card.ShowCount();
         root.SetActive(true);
@@ -59,14 +62,23 @@ public sealed class SponsoredBreakCard : Component, IHoldsBackKey
         return w;
     }
 
-    /// <summary>Ends the break (countdown over or closed early) and reports it as shown.</summary>
+    /// <summary>Ends the break (countdown over or closed early); a break closed before its first frame still counts as shown.</summary>
     public void End()
     {
-        var done = _done;
-        if (done == null) return;
-        _done = null;
+        if (_ended) return;
+        _ended = true;
+        ReportShown();
         Destroy(gameObject);
-        done();
+    }
+
+    protected internal override void Start() => ReportShown();
+
+    private void ReportShown()
+    {
+        var shown = _shown;
+        if (shown == null) return;
+        _shown = null;
+        shown();
     }
 
     private void ShowCount()
