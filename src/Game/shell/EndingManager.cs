@@ -23,6 +23,16 @@ public sealed class EndingManager : Component
     public TweenAlpha fadeFinalText = null!;
 
     private bool _playing;
+    private BackKeyHold? _backKeyHold;
+
+    /// <summary>While the ending plays the back key does nothing: the ending is already saved as seen, so leaving would lose it for good.</summary>
+    private sealed class BackKeyHold : Component, IHoldsBackKey { }
+
+    private void HoldBackKey(bool hold)
+    {
+        if (hold) _backKeyHold ??= gameObject.AddComponent<BackKeyHold>();
+        if (_backKeyHold != null) _backKeyHold.enabled = hold;
+    }
 
     /// <summary>Builds the lines and starts the ending; the battle game calls it after showing this object.</summary>
     public void Init()
@@ -42,17 +52,19 @@ public sealed class EndingManager : Component
         listEndingText = EndingText.BuildLines(basic.combineCombatCount, basic.createCombatCount,
             basic.destroyEnemyCount, basic.destoryPlantCount, basic.totalPlayTime, LanguageData.Korean);
         _playing = true;
+        HoldBackKey(true);
         ShowEnding();
     }
 
     /// <summary>
-    /// Leaving the screen (the back key) stops the ending's fades and routine: the ending is dropped and put away,
-    /// so its black picture does not stay over the screen, frozen, when the player comes back.
+    /// Leaving the screen stops the ending's fades and routine: the ending is dropped and put away, so its black
+    /// picture does not stay over the screen, frozen, when the player comes back.
     /// </summary>
     protected internal override void OnDisable()
     {
         if (!_playing) return;
         _playing = false;
+        HoldBackKey(false);
         StopAllCoroutines();
         foreach (var label in listTextUI) Destroy(label.gameObject);
         listTextUI.Clear();
@@ -127,6 +139,7 @@ public sealed class EndingManager : Component
         yield return new WaitForSeconds(6f);
 
         _playing = false;
+        HoldBackKey(false);
         gameObject.SetActive(false);
         MainMenuManager.instance?.OnSpaceStationSceneTransition();
     }

@@ -50,13 +50,36 @@ public class EndingTests
         Assert.False(ending.gameObject.activeSelf);
         Assert.Empty(ending.listTextUI);
     }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(13f)]
+    [InlineData(38f)]
+    public void TheBackKeyWaitsUntilTheEndingHasPlayed(float pressedAt)
+    {
+        var (game, ending) = StartEnding();
+        game.Seconds(pressedAt, 0.05f);
+        game.Host.Back();
+        game.Seconds(0.5f, 0.05f);
+        Assert.Equal(MainMenu.BATTLE_GAME, MainMenuManager.mainScene);
+        Assert.True(ending.gameObject.activeSelf);
+
+        game.Seconds(41.5f - pressedAt, 0.05f);
+        Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
+        Assert.False(ending.gameObject.activeSelf);
+        // Back on the station the key works again.
+        game.Host.Back();
+        game.Seconds(0.2f, 0.05f);
+        Assert.True(game.World.FindObjectOfType<BackSequenceManager>()!.gameExit.isShown);
+    }
+
     [Fact]
     public void LeavingTheBattleDuringTheEndingPutsItAwaySoTheBattleIsNotCoveredLater()
     {
         var (game, ending) = StartEnding();
         game.Seconds(13f, 0.05f);
         Assert.NotEmpty(ending.listTextUI);
-        game.Host.Back();
+        game.Menu.OnSpaceStationSceneTransition();
         game.Seconds(0.5f);
         Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
         Assert.False(ending.gameObject.activeSelf);
