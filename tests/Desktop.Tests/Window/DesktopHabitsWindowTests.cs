@@ -6,7 +6,7 @@ namespace MergeStation.Desktop.Tests.Window;
 /// <summary>
 /// A returning player's desktop habits in the real window on a private virtual X screen: the right button is
 /// the back key, the wheel scrolls the list under the pointer (not the one under the last click), and a
-/// window resized and closed opens at that size next time. Skipped, with the reason, without an X server.
+/// window resized and closed opens at that size next time; its terminal shows no native sound-library noise. Skipped, with the reason, without an X server.
 /// </summary>
 public sealed class DesktopHabitsWindowTests : IDisposable
 {
@@ -100,6 +100,9 @@ public sealed class DesktopHabitsWindowTests : IDisposable
             Thread.Sleep(500);
             X11WindowClose.Request(display.Name, ulong.Parse(window));
             Assert.Equal(0, first.WaitForExit(20));
+            // The terminal stays quiet: no native ALSA lines while OpenAL looks for a device, one line of ours at most.
+            Assert.DoesNotContain("ALSA lib", first.Output);
+            Assert.True(first.Output.Split('\n').Count(l => l.Contains("no sound device", StringComparison.Ordinal)) <= 1);
         }
         catch
         {
