@@ -66,7 +66,7 @@ public class TutorialTests
     }
 
     [Fact]
-    public void The_system_shop_step_closes_by_itself_and_comes_back_on_the_next_launch()
+    public void The_system_shop_step_closes_by_itself_and_shows_once_per_start()
     {
         var s = Open(2, w =>
         {
@@ -81,10 +81,45 @@ public class TutorialTests
 
         s.Basic.makeCombatCount = 1;
         Launch(s);
+        Assert.False(Tutorial.IsShown(1));
+
+        // The next start shows it again, once.
+        var again = Open(null, w => w.Basic.nJewel = 50, store: s.Store);
+        Launch(again);
+        Assert.True(Tutorial.IsShown(1));
+    }
+
+    [Fact]
+    public void The_system_shop_step_never_takes_a_drag_meant_for_the_spaceships_under_its_text_box()
+    {
+        var s = Open(2, w =>
+        {
+            w.Basic.nJewel = 50;
+            w.Basic.isTodayConnect = true;
+        });
+        Launch(s);
+        s.Host.Frame();
         Assert.True(Tutorial.IsShown(1));
         var box = Tutorial.tutoStep_1.objStep!.GetComponent<TutorialOverlay>()!.box;
-        s.Host.TapObject(box.gameObject);
-        s.Seconds(0.5f);
+        var boxAt = s.Host.ReferencePositionOf(box.gameObject);
+        var a = s.AddUnit(1);
+        var b = s.AddUnit(1);
+        a.transform.localPosition = new Vector3(boxAt.X - 150, boxAt.Y, a.transform.localPosition.Z);
+        b.transform.localPosition = new Vector3(boxAt.X + 150, boxAt.Y, b.transform.localPosition.Z);
+        s.Host.Frame();
+        foreach (var unit in new[] { a, b })
+        {
+            var at = s.ScreenOf(unit);
+            Assert.InRange(at.X, boxAt.X - box.width / 2f, boxAt.X + box.width / 2f);
+            Assert.InRange(at.Y, boxAt.Y - box.height / 2f, boxAt.Y + box.height / 2f);
+        }
+        int grade2 = s.GradesOf(2);
+
+        s.DragUnit(a, s.ScreenOf(b));
+        s.Seconds(2f);
+
+        Assert.Equal(grade2 + 1, s.GradesOf(2));
+        // The press that merged also closed the step.
         Assert.False(Tutorial.IsShown(1));
     }
 

@@ -82,11 +82,7 @@ public static class TutorialLayout
         overlay.label = UiKit.Label(overlay.box.transform, "lblText", TutorialTexts.Step(number), new Vector2(44, autoClose > 0 ? 12 : 0), 29, 3);
         overlay.label.maxWidth = 500;
         overlay.label.spacingY = 8;
-        if (autoClose > 0)
-        {
-            UiKit.Label(overlay.box.transform, "lblTap", TutorialTexts.Tap, new Vector2(44, -60), 20, 3, UiKit.Pale);
-            UiKit.OnClick(overlay.box.gameObject, overlay.OnBoxClick);
-        }
+        if (autoClose > 0) UiKit.Label(overlay.box.transform, "lblTap", TutorialTexts.Tap, new Vector2(44, -60), 20, 3, UiKit.Pale);
 
         overlay.hand = UiKit.Sprite(root.transform, "Hand", "tuto_hand", Vector2.Zero, 140, 140, 4);
         root.SetActive(false);

@@ -20,7 +20,15 @@ public sealed class TutorialManaager : ComponentSingleton<TutorialManaager>
     /// <summary>Nothing to prepare: the overlays come from the layout, hidden.</summary>
     public void Initialize() { }
 
-    public void ShowStep_1() => Set(tutoStep_1, true);
+    /// <summary>Step 1 is a reminder: shown at most once per start of the game, so it never nags.</summary>
+    public void ShowStep_1()
+    {
+        var once = WorldState<Step1Reminder>.Current;
+        if (once.shown) return;
+        once.shown = true;
+        Set(tutoStep_1, true);
+    }
+
     public void HideStep_1() => Set(tutoStep_1, false);
     public void ShowStep_2() => Set(tutoStep_2, true);
     public void HideStep_2() => Set(tutoStep_2, false);
@@ -30,8 +38,18 @@ public sealed class TutorialManaager : ComponentSingleton<TutorialManaager>
     /// <summary>A step event: show or hide overlay 1, 2 or 3; other numbers change nothing.</summary>
     public void OnTutorialStep(int step, bool show)
     {
+        if (step == 1 && show)
+        {
+            ShowStep_1();
+            return;
+        }
         var target = StepOf(step);
         if (target != null) Set(target, show);
+    }
+
+    private sealed class Step1Reminder
+    {
+        public bool shown;
     }
 
     public Step_1? StepOf(int step) => step switch

@@ -6,7 +6,8 @@ namespace MergeStation;
 /// through it. The dimming is strong for its first seconds, then eases to a light veil so the station stays
 /// playable while the step waits. While a shop window covers the station the overlay fades out, unless the step
 /// has a target in that window: then only the ring and the hand show, above the window, on that target.
-/// An overlay that closes by itself does so after <see cref="autoCloseSeconds"/> or when its text box is tapped.
+/// An overlay that closes by itself does so after <see cref="autoCloseSeconds"/> or at the next press anywhere;
+/// that press still goes to what lies under it (a spaceship to drag, a button), since the overlay takes none.
 /// </summary>
 public sealed class TutorialOverlay : Component
 {
@@ -67,6 +68,8 @@ public sealed class TutorialOverlay : Component
             Apply();
         }
         if (_mode == Mode.InWindow) PlacePointer(WindowTargetPosition(), windowRadius);
+        // The frame's input has already gone to its target, so closing here takes nothing from the press.
+        if (autoCloseSeconds > 0 && Input.GetMouseButtonDown(0)) _shownFor = Math.Max(_shownFor, autoCloseSeconds);
         bool closing = autoCloseSeconds > 0 && _shownFor >= autoCloseSeconds;
         float goal = _mode == Mode.Covered || closing ? 0f : 1f;
         _alpha = goal > _alpha ? MathF.Min(goal, _alpha + dt / FADE_SECONDS) : MathF.Max(goal, _alpha - dt / FADE_SECONDS);
@@ -83,12 +86,6 @@ public sealed class TutorialOverlay : Component
     {
         float t = Math.Clamp((seconds - ATTENTION_SECONDS) / EASE_SECONDS, 0f, 1f);
         return DIM_ALPHA + (VEIL_ALPHA - DIM_ALPHA) * t;
-    }
-
-    /// <summary>The text box of a self-closing overlay was tapped.</summary>
-    public void OnBoxClick()
-    {
-        if (autoCloseSeconds > 0) _shownFor = autoCloseSeconds;
     }
 
     private Mode CurrentMode()

@@ -14,5 +14,5 @@ public static class TutorialTexts
         _ => "",
     };
 
-    public static string Tap => LanguageData.Korean ? "터치하여 닫기" : "Tap to close";
+    public static string Tap => LanguageData.Korean ? "아무 곳이나 터치하여 닫기" : "Tap anywhere to close";
 }
