@@ -70,6 +70,12 @@ public sealed partial class IntrolManager : Component
 
     public void ExitScene() => MainMenuManager.IsTransitionScene = true;
 
+    /// <summary>A tap during the first start's cut scene goes straight to the title.</summary>
+    public void SkipCutScene()
+    {
+        if (IntroCutScene.activeSelf && cutScene_1.gameObject.activeSelf) OnCutSceneFinished_1();
+    }
+
     public void OnCutSceneFinished_1()
     {
         cutScene_1.gameObject.SetActive(false);

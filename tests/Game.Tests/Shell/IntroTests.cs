@@ -13,7 +13,10 @@ public class IntroTests
         Assert.False(intro.IntroTitle.activeInHierarchy);
         Assert.Equal(1, game.Store.GetInt(GLOBALCONST.PlayerPrefsName.USER_APP_PLAYCOUNT));
 
-        game.Seconds(4.1f);
+        // A cut scene of several seconds, which ends straight in the title.
+        game.Seconds(6f);
+        Assert.True(intro.IntroCutScene.activeInHierarchy);
+        game.Seconds(GameSceneLayout.CUT_SCENE_SECONDS - 6f + 0.1f);
         Assert.False(intro.IntroCutScene.activeInHierarchy);
         Assert.True(intro.IntroTitle.activeInHierarchy);
         Assert.False(intro.sprTitleSub.gameObject.activeInHierarchy);
@@ -34,6 +37,37 @@ public class IntroTests
         game.Host.TapObject(intro.TipPage.gameObject);
         Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
         Assert.False(game.World.Find("IntroUI") != null);
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(4f)]
+    public void ATapDuringTheCutSceneSkipsToTheTitle(float after)
+    {
+        var game = new ShellWorld().OpenGame();
+        var intro = Intro(game);
+        game.Seconds(after);
+        game.Host.Tap(new Vector2(200, -300));
+        Assert.False(intro.IntroCutScene.activeInHierarchy);
+        Assert.True(intro.IntroTitle.activeInHierarchy);
+        // The title's own touch waits for its fly-in: the skipping tap does not also open the tip page.
+        Assert.False(intro.TipPage.gameObject.activeSelf);
+        game.Seconds(2.6f);
+        Assert.True(intro.isRot);
+    }
+
+    [Theory]
+    [InlineData("en", "Tap to continue")]
+    [InlineData("ko", "터치하여 계속")]
+    public void TheTipPageSaysHowToGoOn(string language, string text)
+    {
+        var game = new ShellWorld(language).ReturningPlayer(3).OpenGame();
+        var intro = Intro(game);
+        game.Seconds(2.6f);
+        game.Host.TapObject(intro.sprTitleSub.gameObject);
+        var label = intro.TipPage.transform.Find("lblContinue")!.gameObject.GetComponent<UILabel>()!;
+        Assert.Equal(text, label.text);
+        Assert.True(label.gameObject.activeInHierarchy);
     }
 
     [Theory]

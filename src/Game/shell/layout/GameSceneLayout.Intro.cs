@@ -21,43 +21,12 @@ public static partial class GameSceneLayout
 
         intro.TipPage = UiKit.Sprite(ui.transform, "TipPage", "tip_0", new Vector2(0, -30), 440, 645, 30);
         intro.TipPage.hitBox = true;
+        // Under the page (which shows at 1.5 times its size): how to go on.
+        var goOn = UiKit.Label(intro.TipPage.transform, "lblContinue", IntroTexts.TapToContinue, new Vector2(0, -345), 22, 31, UiKit.Pale);
+        goOn.effectStyle = UILabel.Effect.Outline;
+        goOn.effectColor = UiKit.OutlineColour;
+        goOn.DOFade(0.4f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         return intro;
-    }
-
-    private static void BuildCutScenes(Transform ui, IntrolManager intro)
-    {
-        var group = UiKit.Child(ui, "IntroCutScene", Vector2.Zero);
-        intro.IntroCutScene = group;
-        intro.cutSceneBG = FadeIn(UiKit.Background(group.transform, "intro_cutSceneBG", 1), 1.5f);
-        intro.cutSceneBG.gameObject.SetActive(false);
-        intro.cutScene_1 = ZoomIn(CutScenePicture(group.transform, "intro_cutScene_1", 2), 1.25f, 4f);
-        intro.cutScene_2 = ZoomIn(CutScenePicture(group.transform, "intro_cutScene_2", 3), 1.15f, 4f);
-    }
-
-    private static UISprite CutScenePicture(Transform parent, string sprite, int depth)
-    {
-        var picture = UiKit.Sprite(parent, sprite, sprite, Vector2.Zero, 680, 680, depth);
-        UiKit.Sliced(picture.transform, "Frame", "ui_frame", Vector2.Zero, 696, 696, depth);
-        return picture;
-    }
-
-    /// <summary>A picture that fades in and slowly settles from a closer zoom: the cut scene's camera move.</summary>
-    private static LayoutTween ZoomIn(UISprite picture, float fromScale, float seconds)
-    {
-        var anim = picture.gameObject.AddComponent<LayoutTween>();
-        var t = picture.transform;
-        anim.resetToStart = () =>
-        {
-            t.localScale = new Vector3(fromScale, fromScale, 1f);
-            t.localPosition = new Vector3(0, -40, 0);
-            picture.alpha = 0f;
-        };
-        anim.build = () => DOTween.Sequence()
-            .Append(t.DOScale(1f, seconds).SetEase(Ease.OutQuad))
-            .Join(t.DOLocalMoveY(0f, seconds).SetEase(Ease.OutQuad))
-            .Join(picture.DOFade(1f, 0.8f))
-            .Insert(seconds - 0.6f, picture.DOFade(0f, 0.6f));
-        return anim;
     }
 
     private static LayoutTween FadeIn(UISprite picture, float seconds)
