@@ -12,6 +12,7 @@ public class PointerInputTests
         public void PointerDown(Vector2 p) => Events.Add($"down {p.X:0},{p.Y:0}");
         public void PointerMove(Vector2 p) => Events.Add($"move {p.X:0},{p.Y:0}");
         public void PointerUp(Vector2 p) => Events.Add($"up {p.X:0},{p.Y:0}");
+        public void PointerLeave() => Events.Add("leave");
         public void WheelScroll(float n) => Events.Add($"wheel {n}");
         public void Back() => Events.Add("back");
     }
@@ -57,7 +58,7 @@ public class PointerInputTests
         input.Update(Mouse(960, 540, false, 0), Fit, true);
         input.Update(Mouse(960, 540, false, 240), Fit, true);
         input.Update(Mouse(100, 540, false, 120), Fit, true);
-        Assert.Equal(new[] { "move 360,640", "wheel 2" }, sink.Events);
+        Assert.Equal(new[] { "move 360,640", "wheel 2", "leave" }, sink.Events);
     }
 
     [Fact]
@@ -102,10 +103,13 @@ public class PointerInputTests
         input.Update(Mouse(960, 540, false), Fit, true);
         input.Update(Mouse(960, 540, false), Fit, true);   // still: nothing new
         input.Update(Mouse(1000, 540, false), Fit, true);
-        input.Update(Mouse(100, 540, false), Fit, true);   // over the bar: not the view
-        input.Update(Mouse(960, 600, false), Fit, false);  // no focus: nothing
+        input.Update(Mouse(100, 540, false), Fit, true);   // over the bar: it left the view
+        input.Update(Mouse(90, 540, false), Fit, true);    // still away: said once
+        input.Update(Mouse(1000, 540, false), Fit, true);  // back where it was
+        input.Update(Mouse(1000, 540, false), Fit, true, inWindow: false);  // out of the window, last position kept
+        input.Update(Mouse(960, 600, false), Fit, false);  // no focus: no hovering
         input.Update(Mouse(960, 600, true), Fit, true);    // a press where the pointer is now
-        Assert.Equal(new[] { "move 360,640", "move 408,640", "down 360,711" }, sink.Events);
+        Assert.Equal(new[] { "move 360,640", "move 408,640", "leave", "move 408,640", "leave", "down 360,711" }, sink.Events);
     }
 
     public static TheoryData<string, (int X, bool Left, bool Right, bool Accept)[], int> RightButtonCases => new()

@@ -125,7 +125,7 @@ public sealed class DesktopGame : Game
         var mouse = HeldPointer.Apply(Mouse.GetState(), _systemPointer);
         bool accept = _focus.AcceptInputThisFrame(mouse.LeftButton == ButtonState.Pressed);
         _keys.Update(accept, _services.BackKey, _window.RequestFullscreenToggle);
-        _pointer.Update(mouse, CurrentFit(), accept);
+        _pointer.Update(mouse, CurrentFit(), accept, Sdl.HasMouseOver(Window.Handle));
         _services.Step((float)gameTime.ElapsedGameTime.TotalSeconds);
         _cursor.Update(_services.World.Input.hoverIsClickable);
         base.Update(gameTime);

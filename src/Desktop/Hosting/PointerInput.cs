@@ -15,18 +15,22 @@ public sealed class PointerInput
     private bool _wasDown;
     private bool _wasRightDown;
     private bool _tracking;
+    private bool _away;
     private int _lastWheel;
     private bool _wheelKnown;
     private System.Numerics.Vector2 _lastPos = new(float.NaN);
 
     public PointerInput(IPointerSink sink) => _sink = sink;
 
-    /// <summary>Feeds one frame's mouse state; <paramref name="accept"/> is false while the window lacks focus.</summary>
-    public void Update(MouseState mouse, ViewFit fit, bool accept)
+    /// <summary>
+    /// Feeds one frame's mouse state; <paramref name="accept"/> is false while the window lacks focus,
+    /// <paramref name="inWindow"/> while the mouse is outside the window (its last position stays in the state).
+    /// </summary>
+    public void Update(MouseState mouse, ViewFit fit, bool accept, bool inWindow = true)
     {
         var input = _sink;
         bool down = mouse.LeftButton == ButtonState.Pressed;
-        var over = fit.WindowToView(mouse.X, mouse.Y);
+        var over = inWindow ? fit.WindowToView(mouse.X, mouse.Y) : null;
 
         if (down && !_wasDown && accept)
         {
@@ -55,7 +59,14 @@ public sealed class PointerInput
         else if (!down && accept && over is { } hover && hover != _lastPos)
         {
             _lastPos = hover;
+            _away = false;
             input.PointerMove(hover);
+        }
+        else if (!down && over == null && !_away)
+        {
+            _away = true;
+            _lastPos = new System.Numerics.Vector2(float.NaN);
+            input.PointerLeave();
         }
         _wasDown = down;
 

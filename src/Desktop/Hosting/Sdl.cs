@@ -21,7 +21,7 @@ internal static unsafe class Sdl
     // SDL_PIXELFORMAT_ABGR8888: bytes R, G, B, A in memory on a little-endian machine.
     private const uint PixelFormatRgbaBytes = 0x16762004;
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, uint> GetWindowFlagsFn;
-    private const uint WindowHidden = 0x8, WindowMinimized = 0x40;
+    private const uint WindowHidden = 0x8, WindowMinimized = 0x40, WindowMouseFocus = 0x400;
 
     static Sdl()
     {
@@ -91,6 +91,10 @@ internal static unsafe class Sdl
     /// <summary>Whether the window is minimized or hidden (nothing of it can be seen); false when unknown.</summary>
     public static bool IsMinimized(IntPtr window) =>
         GetWindowFlagsFn != null && window != IntPtr.Zero && (GetWindowFlagsFn(window) & (WindowHidden | WindowMinimized)) != 0;
+
+    /// <summary>True while the mouse is over the window (also when SDL cannot tell).</summary>
+    public static bool HasMouseOver(IntPtr window) =>
+        GetWindowFlagsFn == null || window == IntPtr.Zero || (GetWindowFlagsFn(window) & WindowMouseFocus) != 0;
 
     /// <summary>
     /// The pointer's position relative to the window's client area, read from the system pointer rather than

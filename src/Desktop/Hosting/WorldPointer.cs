@@ -12,6 +12,7 @@ public sealed class WorldPointer : IPointerSink
     public void PointerDown(Vector2 viewPixel) => _world().Input.PointerDown(viewPixel);
     public void PointerMove(Vector2 viewPixel) => _world().Input.PointerMove(viewPixel);
     public void PointerUp(Vector2 viewPixel) => _world().Input.PointerUp(viewPixel);
+    public void PointerLeave() => _world().Input.PointerLeave();
     public void WheelScroll(float notches) => _world().Input.WheelScroll(notches);
     public void Back() => _world().Input.BackKey();
 }

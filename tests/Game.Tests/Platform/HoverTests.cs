@@ -122,6 +122,19 @@ public class HoverTests
     }
 
     [Fact]
+    public void A_pointer_that_leaves_the_view_hovers_nothing_until_it_moves_again()
+    {
+        var f = new Fixture();
+        f.Host.Move(new Vector2(-150, 0));
+        f.Host.World.Input.PointerLeave();
+        f.Host.Frame();
+        Assert.Null(f.Host.World.Input.hoveredObject);
+        Assert.Equal("face", f.Sprite);
+        f.Host.Move(new Vector2(-150, 0));
+        Assert.Same(f.Button, f.Host.World.Input.hoveredObject);
+    }
+
+    [Fact]
     public void Without_a_hovering_pointer_nothing_is_hovered()
     {
         var f = new Fixture();

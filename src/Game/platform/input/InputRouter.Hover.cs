@@ -6,6 +6,7 @@ public sealed partial class InputRouter
     private static readonly Action<Component, bool> SendHover = static (c, v) => c.OnHover(v);
     private bool _hoverSeen;
     private GameObject? _hovered;
+    private bool _pointerAway;
 
     /// <summary>
     /// The UI hit target under the pointer while no button is held, once the host has reported a pointer that
@@ -19,6 +20,7 @@ public sealed partial class InputRouter
 
     private void NoteHover()
     {
+        _pointerAway = false;
         if (!isPressed) _hoverSeen = true;
     }
 
@@ -26,7 +28,7 @@ public sealed partial class InputRouter
     private void UpdateHover()
     {
         if (!_hoverSeen) return;
-        var now = isPressed ? null : UIHitTest.Find(_world, pointerPosition);
+        var now = isPressed || _pointerAway ? null : UIHitTest.Find(_world, pointerPosition);
         if (now == _hovered) return;
         var old = _hovered;
         _hovered = now;

@@ -10,7 +10,7 @@ namespace MergeStation.Platform;
 /// </summary>
 public sealed partial class InputRouter
 {
-    private enum Kind { Down, Move, Up, Wheel, KeyDown, KeyUp }
+    private enum Kind { Down, Move, Up, Wheel, KeyDown, KeyUp, Leave }
 
     private struct Event
     {
@@ -46,6 +46,8 @@ public sealed partial class InputRouter
     public void PointerDown(Vector2 pixel) => _queue.Add(new Event { kind = Kind.Down, pixel = pixel });
     public void PointerMove(Vector2 pixel) => _queue.Add(new Event { kind = Kind.Move, pixel = pixel });
     public void PointerUp(Vector2 pixel) => _queue.Add(new Event { kind = Kind.Up, pixel = pixel });
+    /// <summary>The mouse left the view (into the bars or out of the window): nothing is hovered until it comes back.</summary>
+    public void PointerLeave() => _queue.Add(new Event { kind = Kind.Leave });
     /// <summary>Mouse wheel; positive scrolls content up / away from the user.</summary>
     public void WheelScroll(float delta) => _queue.Add(new Event { kind = Kind.Wheel, value = delta });
     /// <summary>The device back key (Escape on desktop).</summary>
@@ -77,6 +79,7 @@ public sealed partial class InputRouter
                 case Kind.Move: HandleMove(Screen.PixelToReference(e.pixel)); break;
                 case Kind.Up: HandleUp(Screen.PixelToReference(e.pixel)); break;
                 case Kind.Wheel: HandleWheel(e.value); break;
+                case Kind.Leave: _pointerAway = true; break;
                 case Kind.KeyDown:
                     if (!_keyHeld[(int)e.key]) _keyDown[(int)e.key] = true;
                     _keyHeld[(int)e.key] = true;
