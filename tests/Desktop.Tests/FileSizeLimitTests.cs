@@ -29,7 +29,7 @@ public class FileSizeLimitTests
             await game.WaitForExitAsync(timeout.Token);
             var all = await output + await errors;
             Assert.Equal(0, game.ExitCode);
-            Assert.Contains("headless run: 3600 frames", all);
+            Assert.Contains("headless run: 600 frames, 60.00 game seconds", all);
             Assert.Contains("could not store", all);
         }
         finally { Directory.Delete(dir, true); }

@@ -5,7 +5,8 @@ namespace MergeStation.Desktop.Hosting;
 
 /// <summary>
 /// <c>--headless</c>: runs the game on the headless host (no window, no GPU) for a number of game seconds
-/// at 60 frames a second with the real save store, quits through the normal quit path and prints a summary.
+/// with the real save store, quits through the normal quit path and prints a summary. Nobody touches the game, so it
+/// runs in watching frames and builds the draw list only for the last frame, whose counts the summary shows.
 /// </summary>
 public static class HeadlessRun
 {
@@ -21,11 +22,13 @@ public static class HeadlessRun
         GameBootstrap.Register(world);
         world.LoadSceneNow(GameBootstrap.FirstScene);
 
-        int frames = (int)MathF.Ceiling(options.Seconds / HeadlessHost.DefaultFrame);
+        int frames = (int)MathF.Ceiling(options.Seconds / HeadlessHost.WatchFrame - 1e-4f);
         int ran = 0;
+        host.BuildDrawLists = false;
         while (ran < frames && !app.QuitRequested)
         {
-            host.Frame();
+            host.BuildDrawLists = ran == frames - 1;
+            host.Frame(HeadlessHost.WatchFrame);
             ran++;
         }
         host.Quit();

@@ -10,7 +10,7 @@ public sealed class Simulator
     /// <summary>The first start of every run: a Monday morning, so runs of different players line up.</summary>
     public static readonly DateTime FirstStart = new(2026, 1, 5, 8, 0, 0);
     /// <summary>Frame length while the player only watches: the largest that plays the same game as 60 frames a second.</summary>
-    public const float DefaultWaitStep = 0.1f;
+    public const float DefaultWaitStep = HeadlessHost.WatchFrame;
     /// <summary>Calendar minutes between two rows while the game is played.</summary>
     public const double SampleMinutes = 10;
 

@@ -10,11 +10,11 @@ public static class StationRules
     /// <summary>Seconds a player looks at a window before closing it.</summary>
     public const double ReadSeconds = 1.5;
 
-    private static readonly string[] CloseButtons = { "btnYes", "btnOk", "btnCancel", "btnClose", "btnSkip" };
+    private static readonly string[] CloseButtons = { "btnCollect", "btnYes", "btnOk", "btnCancel", "btnClose", "btnSkip" };
 
     public static readonly PlayerRule CloseWindow = new("close a window",
         "a window, card or greeting covers the launch button",
-        "reads it for 1.5 s, then presses its Yes/OK/Close button, or touches its dark backdrop (the offline greeting pays its gold that way), or presses the back key", CloseWindowAct);
+        "reads it for 1.5 s, then presses its Collect/Yes/OK/Close button (the offline greeting pays its gold that way), or touches a card's dark backdrop, or presses the back key", CloseWindowAct);
 
     public static readonly PlayerRule Launch = new("launch",
         "ready spaceships are in stock and the station has room",

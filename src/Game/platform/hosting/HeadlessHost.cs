@@ -9,6 +9,11 @@ public sealed class HeadlessHost
 {
     /// <summary>Frame length used when none is given (60 frames per second).</summary>
     public const float DefaultFrame = 1f / 60f;
+    /// <summary>
+    /// The longest frame that plays the same game as 60 frames a second: physics still steps 0.02 s at a time and
+    /// the timers pay every whole period of a long frame. Runs that only watch the game use it.
+    /// </summary>
+    public const float WatchFrame = 0.1f;
 
     private readonly DrawList _drawList = new();
 
