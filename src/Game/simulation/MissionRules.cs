@@ -6,6 +6,11 @@ public static class MissionRules
     /// <summary>Longest a player watches one mission before giving up with the back key, in game seconds.</summary>
     public const double MissionTimeout = 1800;
     private const double ScreenTimeout = 20;
+    /// <summary>
+    /// Frame length while a mission plays: the firing and enemy timers restart at zero when they fire, so a longer
+    /// frame would lose part of every period; the missions are watched at 60 frames a second as a person sees them.
+    /// </summary>
+    public const float MissionFrame = HeadlessHost.DefaultFrame;
 
     public static PlayerRule PlanetStage(bool watchVideos) => new("planet stage",
         "the defense button is lit and the next stage was never lost with a fleet as strong as today's",
@@ -32,7 +37,7 @@ public static class MissionRules
             if (t.Hands.WaitUntil(() => e.Touchable("btnStartCombatGame") != null, ScreenTimeout))
             {
                 t.Touch(e.Find("btnStartCombatGame")!);
-                bool ended = t.Hands.WaitUntil(() => e.Screen != MainMenu.COMBAT_GAME || ResultShows(e), MissionTimeout);
+                bool ended = t.Hands.WaitUntil(() => e.Screen != MainMenu.COMBAT_GAME || ResultShows(e), MissionTimeout, MissionFrame);
                 bool won = e.Player.userStageClear[next].starCount > 0;
                 if (won) t.Memory.MissionsWon++;
                 else
@@ -61,7 +66,7 @@ public static class MissionRules
             t.Hands.Wait(3);
             foreach (var name in fast ? new[] { "BtnAutoBattle", "BtnFastGame" } : new[] { "BtnAutoBattle" })
                 if (e.Touchable(name) is { } toggle && IsOff(toggle)) t.Touch(toggle);
-            bool ended = t.Hands.WaitUntil(() => e.Screen != MainMenu.BATTLE_GAME || ResultShows(e), MissionTimeout);
+            bool ended = t.Hands.WaitUntil(() => e.Screen != MainMenu.BATTLE_GAME || ResultShows(e), MissionTimeout, MissionFrame);
             if (e.Player.BattleGameLevel > levelBefore) t.Memory.MissionsWon++;
             else t.Memory.MissionsLost++;
             // The run ends in a defeat at its last level; it is tried again with a stronger fleet.

@@ -37,15 +37,18 @@ public sealed class PlayerHands
     }
 
     /// <summary>Watches until the condition holds or the time runs out; true if it held.</summary>
-    public bool WaitUntil(Func<bool> condition, double maxSeconds)
+    public bool WaitUntil(Func<bool> condition, double maxSeconds) => WaitUntil(condition, maxSeconds, WaitStep);
+
+    /// <summary>Watches in frames of the given length until the condition holds or the time runs out.</summary>
+    public bool WaitUntil(Func<bool> condition, double maxSeconds, float frame)
     {
         double waited = 0;
         while (!condition())
         {
             if (waited >= maxSeconds) { Sync(); return false; }
-            Host.Frame(WaitStep);
+            Host.Frame(frame);
             Sync();
-            waited += WaitStep;
+            waited += frame;
         }
         return true;
     }
