@@ -28,11 +28,14 @@ public sealed class ArtLibrary
     public static ArtLibrary Shared => SharedInstance.Value;
 
     /// <summary>A library caching in <paramref name="cacheDir"/>, or in $XDG_CACHE_HOME/mergestation/art (~/.cache/mergestation/art; %LOCALAPPDATA%\mergestation\art on Windows).</summary>
-    public static ArtLibrary Create(string? cacheDir = null) =>
-        new(ArtCatalogue.Shared, new ArtDiskCache(cacheDir ?? DefaultCacheDirectory(), message => Log(message)));
+    public static ArtLibrary Create(string? cacheDir = null) => Create(cacheDir ?? DefaultCacheDirectory(), 0);
 
-    internal static ArtLibrary Create(string cacheDir, Guid codeVersion) =>
-        new(ArtCatalogue.Shared, new ArtDiskCache(cacheDir, message => Log(message), codeVersion));
+    /// <summary>A library whose every recipe stamp is mixed with <paramref name="painterChange"/>, as if every painter had changed.</summary>
+    internal static ArtLibrary Create(string cacheDir, ulong painterChange)
+    {
+        var catalogue = ArtCatalogue.Shared;
+        return new(catalogue, new ArtDiskCache(cacheDir, message => Log(message), name => catalogue.StampOf(name) ^ painterChange));
+    }
 
     public static string DefaultCacheDirectory()
     {
@@ -87,7 +90,9 @@ public sealed class ArtLibrary
     /// </summary>
     public void WarmUp(CancellationToken cancel = default)
     {
-        var options = new ParallelOptions { CancellationToken = cancel };
+        // A few painters at a time: a repaint of the whole catalogue (after a painter changed) then holds only a
+        // few pictures' pixels at once and leaves the other cores to the game.
+        var options = new ParallelOptions { CancellationToken = cancel, MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) };
         Parallel.ForEach(_catalogue.Sprites, options, pair =>
         {
             if (_images.ContainsKey(pair.Key) || _disk.HasCurrentImage(pair.Key)) return;

@@ -9,12 +9,19 @@ internal sealed class ArtCatalogue
     /// <summary>Separates a clip name from its frame index in frame sprite names ("efct_Combine#3").</summary>
     public const char FrameSeparator = '#';
 
+    /// <summary>
+    /// Version of the painters every family shares (Core: palette, paints, noise, text, the UI and ship painters).
+    /// Raise it when a change there changes pictures; a family's own painting has its <see cref="IArtFamily.Version"/>.
+    /// </summary>
+    public const int SharedPaintersVersion = 1;
+
     private static readonly Lazy<ArtCatalogue> Default = new(BuildFromAssembly, LazyThreadSafetyMode.ExecutionAndPublication);
 
     private readonly Dictionary<string, SpriteRecipe> _sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AnimationRecipe> _animations = new(StringComparer.Ordinal);
     private readonly Dictionary<string, SoundRecipe> _sounds = new(StringComparer.Ordinal);
     private string _family = "misc";
+    private int _version = 1;
 
     public static ArtCatalogue Shared => Default.Value;
 
@@ -28,6 +35,7 @@ internal sealed class ArtCatalogue
         foreach (var family in families)
         {
             catalogue._family = family.Family;
+            catalogue._version = family.Version;
             family.Register(catalogue);
         }
         catalogue.AddClipAliases();
@@ -47,7 +55,7 @@ internal sealed class ArtCatalogue
     public void Sprite(string name, int width, int height, Action<SKCanvas, ArtRandom> draw, ArtSlice? slice = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"Picture \"{name}\" needs a positive size.");
-        if (!_sprites.TryAdd(name, new SpriteRecipe(name, _family, width, height, slice, draw)))
+        if (!_sprites.TryAdd(name, new SpriteRecipe(name, _family, width, height, slice, draw, _version)))
             throw new InvalidOperationException($"Picture \"{name}\" is registered twice.");
     }
 
@@ -70,9 +78,15 @@ internal sealed class ArtCatalogue
 
     public void Sound(string name, Func<ArtRandom, ArtSound> make)
     {
-        if (!_sounds.TryAdd(name, new SoundRecipe(name, _family, make)))
+        if (!_sounds.TryAdd(name, new SoundRecipe(name, _family, make, _version)))
             throw new InvalidOperationException($"Sound \"{name}\" is registered twice.");
     }
+
+    /// <summary>The stamp of a picture's or sound's recipe (0 for an unknown name).</summary>
+    public ulong StampOf(string name) =>
+        _sprites.TryGetValue(name, out var sprite) ? sprite.Stamp
+        : _sounds.TryGetValue(name, out var sound) ? sound.Stamp
+        : 0;
 
     /// <summary>A clip's own name also serves as a picture (its first frame) unless a picture already has it.</summary>
     private void AddClipAliases()

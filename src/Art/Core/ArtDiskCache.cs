@@ -5,26 +5,26 @@ using System.Text;
 namespace MergeStation.Art;
 
 /// <summary>
-/// One file per generated asset. A file is trusted only if its format, the art code's build id,
-/// its name, its sizes and the hash of its pixels or samples all match; anything else is
-/// reported, deleted and generated again.
+/// One file per generated asset. A file is trusted only if its format, its recipe's stamp (the recipe's name,
+/// size, slice and its painters' versions: a rebuild that changes no recipe keeps every file), its name, its
+/// sizes and the hash of its pixels or samples all match; anything else is reported, deleted and generated again.
 /// </summary>
 internal sealed class ArtDiskCache
 {
-    private const byte FormatVersion = 1;
+    private const byte FormatVersion = 2;
     private static readonly byte[] Magic = "MSART"u8.ToArray();
     private const byte KindImage = 1, KindSound = 2;
 
     private readonly Action<string> _log;
-    private readonly Guid _codeVersion;
+    private readonly Func<string, ulong> _stampOf;
     private volatile bool _disabled;
 
-    public ArtDiskCache(string directory, Action<string> log, Guid? codeVersion = null)
+    /// <param name="stampOf">The stamp of a name's recipe; a file written under another stamp is outdated.</param>
+    public ArtDiskCache(string directory, Action<string> log, Func<string, ulong> stampOf)
     {
         Directory = directory;
         _log = log;
-        // The module id changes with every change of the art code, so outdated pictures are never reused.
-        _codeVersion = codeVersion ?? typeof(ArtDiskCache).Assembly.ManifestModule.ModuleVersionId;
+        _stampOf = stampOf;
     }
 
     public string Directory { get; }
@@ -120,8 +120,9 @@ internal sealed class ArtDiskCache
     {
         if (!reader.ReadBytes(Magic.Length).AsSpan().SequenceEqual(Magic)) return "not an art cache file";
         if (reader.ReadByte() != FormatVersion) return "outdated";
-        if (new Guid(reader.ReadBytes(16)) != _codeVersion) return "outdated";
+        ulong stamp = reader.ReadUInt64();
         if (reader.ReadString() != name) return "belongs to another name";
+        if (stamp != _stampOf(name)) return "outdated";
         if (reader.ReadByte() != kind) return "wrong kind";
         return null;
     }
@@ -165,7 +166,7 @@ internal sealed class ArtDiskCache
             {
                 writer.Write(Magic);
                 writer.Write(FormatVersion);
-                writer.Write(_codeVersion.ToByteArray());
+                writer.Write(_stampOf(name));
                 writer.Write(name);
                 writer.Write(kind);
                 body(writer);

@@ -9,5 +9,11 @@ internal interface IArtFamily
     /// <summary>Short family name, used to group the contact sheets ("ships", "ui", ...).</summary>
     string Family { get; }
 
+    /// <summary>
+    /// Version of this family's painting. Cached pictures are keyed on it (with each recipe's name, size and
+    /// slice), not on the build: raise it whenever a change of the family's painters changes a picture.
+    /// </summary>
+    int Version => 1;
+
     void Register(ArtCatalogue catalogue);
 }

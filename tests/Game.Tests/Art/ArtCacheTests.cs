@@ -17,7 +17,7 @@ public class ArtCacheTests
         ArtLibrary.Create(dir.Path).GetSprite(Name);
         var library = ArtLibrary.Create(dir.Path);
         library.WarmUp();
-        var disk = new ArtDiskCache(dir.Path, _ => { });
+        var disk = new ArtDiskCache(dir.Path, _ => { }, ArtCatalogue.Shared.StampOf);
         Assert.DoesNotContain(library.SpriteNames, name => !disk.HasCurrentImage(name));
         Assert.False(disk.HasCurrentImage("no such picture"));
     }
@@ -65,7 +65,7 @@ public class ArtCacheTests
     public void CacheWrittenByOtherArtCodeIsRegeneratedQuietly()
     {
         using var dir = new ArtCacheDirectory();
-        var old = ArtLibrary.Create(dir.Path, Guid.NewGuid()).GetSprite(Name);
+        var old = ArtLibrary.Create(dir.Path, painterChange: 0x5eed).GetSprite(Name);
         var stamp = File.GetLastWriteTimeUtc(CacheFile(dir.Path));
         Thread.Sleep(20);
         var log = ArtLibrary.Log;

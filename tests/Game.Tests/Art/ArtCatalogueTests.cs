@@ -74,4 +74,29 @@ public class ArtCatalogueTests
         Assert.Contains("no_such_picture", error.Message);
         Assert.False(library.HasSprite("no_such_picture"));
     }
+
+    /// <summary>A family of one picture and one sound whose painting and version the test chooses.</summary>
+    private sealed class TestFamily(int version, byte shade, int width = 8) : IArtFamily
+    {
+        public string Family => "test";
+        public int Version => version;
+
+        public void Register(ArtCatalogue c)
+        {
+            c.Sprite("test_picture", width, 8, (canvas, _) => canvas.Clear(new SkiaSharp.SKColor(shade, shade, shade)));
+            c.Sound("test_sound", _ => new ArtSound(22050, 1, new short[] { shade }, false));
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 200, 8, true, true)]     // the painting code changed, its family's version did not: the cached files stay
+    [InlineData(2, 10, 8, false, false)]    // the family's version was raised
+    [InlineData(1, 10, 16, false, true)]    // the picture's recipe itself changed (its size)
+    public void CachedArtIsKeyedOnItsRecipeAndItsFamilysVersionNotOnTheBuild(int version, byte shade, int width, bool samePicture, bool sameSound)
+    {
+        var before = ArtCatalogue.Build([new TestFamily(1, 10)]);
+        var after = ArtCatalogue.Build([new TestFamily(version, shade, width)]);
+        Assert.Equal(samePicture, before.StampOf("test_picture") == after.StampOf("test_picture"));
+        Assert.Equal(sameSound, before.StampOf("test_sound") == after.StampOf("test_sound"));
+    }
 }
