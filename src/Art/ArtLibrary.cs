@@ -63,6 +63,16 @@ public sealed class ArtLibrary
 
     internal ArtCatalogue Catalogue => _catalogue;
 
+    /// <summary>A picture's size and 9-slice borders from its recipe, without painting or loading it; null for an unknown name.</summary>
+    public (int Width, int Height, ArtSlice? Slice)? Describe(string name) =>
+        _catalogue.Sprites.TryGetValue(name, out var recipe) ? (recipe.Width, recipe.Height, recipe.Slice) : null;
+
+    /// <summary>
+    /// Lets go of a picture's pixels (a host has made a texture of them); asking for it again loads it from the
+    /// disk cache in a few milliseconds.
+    /// </summary>
+    public void Release(string name) => _images.TryRemove(name, out _);
+
     public ArtImage GetSprite(string name)
     {
         if (!_catalogue.Sprites.TryGetValue(name, out var recipe))

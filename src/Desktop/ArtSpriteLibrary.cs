@@ -13,11 +13,12 @@ public sealed class ArtSpriteLibrary : ISpriteLibrary
 
     public bool HasSprite(string name) => _art.HasSprite(name);
 
+    // Sizes and borders come from the recipes: asking for them loads no pixels.
     public Vector2 GetSpriteSize(string name) =>
-        _art.Sprite(name) is { } image ? new Vector2(image.Width, image.Height) : new Vector2(64, 64);
+        _art.Describe(name) is { } d ? new Vector2(d.Width, d.Height) : new Vector2(64, 64);
 
     public Vector4 GetSpriteBorder(string name) =>
-        _art.Sprite(name)?.Slice is { } s ? new Vector4(s.Left, s.Top, s.Right, s.Bottom) : default;
+        _art.Describe(name)?.Slice is { } s ? new Vector4(s.Left, s.Top, s.Right, s.Bottom) : default;
 
     public SpriteClip? GetClip(string clipName)
     {

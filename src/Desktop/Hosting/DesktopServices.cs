@@ -47,7 +47,7 @@ public sealed class DesktopServices : IDisposable
         ArtLibrary.Log = log.Warning;
         _fonts = FontSetup.Open(log);
         _audio = AudioStartup.Open(art.Sound, log);
-        _textures = new TextureCache(device, art.Sprite, log.Warning);
+        _textures = new TextureCache(device, art.Sprite, log.Warning, art.Release);
         _renderer = new SceneRenderer(device, _textures, _fonts == null ? null : new TextDrawer(_fonts));
 
         _sprites = new ArtSpriteLibrary(art);

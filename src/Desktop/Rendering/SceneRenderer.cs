@@ -39,6 +39,7 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Draw(DrawList list, XnaColor background)
     {
+        _textures.BeginFrame();
         _clipOn = false;
         var commands = list.Commands;
         int first = 0;

@@ -4,26 +4,39 @@ using Microsoft.Xna.Framework.Graphics;
 namespace MergeStation.Desktop.Rendering;
 
 /// <summary>
-/// Textures made at run time from the art library's premultiplied pictures, one per sprite name, kept for
-/// the life of the window. A name the library does not know draws as a magenta square and is logged once.
+/// Textures made at run time from the art library's premultiplied pictures, one per sprite name. Once a
+/// picture is uploaded its pixels are handed back (<c>released</c>), so it is not held twice; a texture not drawn
+/// for half a minute of drawn frames is let go and made again if it is drawn later. A name the library does not
+/// know draws as a magenta square and is logged once.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
     /// <summary>A picture with its 9-slice borders (or null) as the renderer needs it; opaque when no pixel lets anything through.</summary>
-    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false);
+    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false)
+    {
+        internal long LastDrawnFrame;
+    }
+
+    /// <summary>Drawn frames after which an unused texture is let go (30 s at 60 frames a second).</summary>
+    public const int EvictAfterFrames = 1800;
+    private const int EvictionEvery = 600;
 
     private readonly GraphicsDevice _device;
     private readonly Func<string, ArtImage?> _pictures;
     private readonly Action<string> _log;
+    private readonly Action<string>? _released;
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private readonly List<string> _stale = new();
+    private long _frame;
     private Entry? _missing;
     private Entry? _white;
 
-    public TextureCache(GraphicsDevice device, Func<string, ArtImage?> pictures, Action<string> log)
+    public TextureCache(GraphicsDevice device, Func<string, ArtImage?> pictures, Action<string> log, Action<string>? released = null)
     {
         _device = device;
         _pictures = pictures;
         _log = log;
+        _released = released;
     }
 
     public int Count => _entries.Count;
@@ -31,16 +44,41 @@ public sealed class TextureCache : IDisposable
     /// <summary>The texture of a sprite name (made on first use).</summary>
     public Entry Get(string name)
     {
-        if (_entries.TryGetValue(name, out var entry)) return entry;
+        if (_entries.TryGetValue(name, out var entry))
+        {
+            entry.LastDrawnFrame = _frame;
+            return entry;
+        }
         var image = _pictures(name);
         if (image == null || image.Width <= 0 || image.Height <= 0 || image.Rgba.Length < image.Width * image.Height * 4)
         {
             _log($"sprite '{name}' does not exist; drawn as a marker");
             entry = Missing;
         }
-        else entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height));
+        else
+        {
+            entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height));
+            _released?.Invoke(name);
+        }
+        entry.LastDrawnFrame = _frame;
         _entries[name] = entry;
         return entry;
+    }
+
+    /// <summary>Called once per drawn frame, before drawing: now and then lets go of the textures long not drawn.</summary>
+    public void BeginFrame()
+    {
+        _frame++;
+        if (_frame % EvictionEvery != 0) return;
+        foreach (var (name, entry) in _entries)
+            if (_frame - entry.LastDrawnFrame > EvictAfterFrames) _stale.Add(name);
+        foreach (var name in _stale)
+        {
+            var entry = _entries[name];
+            _entries.Remove(name);
+            if (entry != _missing) entry.Texture.Dispose();
+        }
+        _stale.Clear();
     }
 
     /// <summary>A 1 x 1 white texture for plain rectangles.</summary>

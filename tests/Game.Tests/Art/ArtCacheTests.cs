@@ -78,6 +78,23 @@ public class ArtCacheTests
     }
 
     [Fact]
+    public void SizesComeFromTheRecipeAndReleasedPixelsComeBackFromTheDisk()
+    {
+        using var dir = new ArtCacheDirectory();
+        var library = ArtLibrary.Create(dir.Path);
+        var described = library.Describe(Name);
+        Assert.Empty(Directory.Exists(dir.Path) ? Directory.GetFiles(dir.Path) : []);   // nothing painted for a size
+        var first = library.GetSprite(Name);
+        Assert.Equal((first.Width, first.Height, first.Slice), described);
+        Assert.Null(library.Describe("no such picture"));
+
+        library.Release(Name);
+        var again = library.GetSprite(Name);
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Rgba, again.Rgba);
+    }
+
+    [Fact]
     public void WarmCacheIsReadInsteadOfPainted()
     {
         using var dir = new ArtCacheDirectory();
