@@ -38,10 +38,14 @@ public sealed partial class UserData
         CombineCounted?.Invoke();
     }
 
+    private readonly double[] _connectTimeCarry = new double[UserBasicData.QUEST_TIER_COUNT];
+    private readonly double[] _exploreTimeCarry = new double[UserBasicData.QUEST_TIER_COUNT];
+    private double _playTimeCarry;
+
     public void AddQuestConnectTime(float seconds)
     {
-        AddToTiers(userBasicData.questConnectTime, seconds);
-        userBasicData.totalPlayTime += seconds;
+        AddToTiers(userBasicData.questConnectTime, _connectTimeCarry, seconds);
+        FloatSum.Add(ref userBasicData.totalPlayTime, ref _playTimeCarry, seconds);
     }
 
     public void AddQuestEnemyDestroyCount(int n)
@@ -50,7 +54,7 @@ public sealed partial class UserData
         userBasicData.destroyEnemyCount += n;
     }
 
-    public void AddQuestExploreTime(float seconds) => AddToTiers(userBasicData.questExploreTime, seconds);
+    public void AddQuestExploreTime(float seconds) => AddToTiers(userBasicData.questExploreTime, _exploreTimeCarry, seconds);
 
     public void AddQuestProtectPlanetCount(int n)
     {
@@ -63,8 +67,8 @@ public sealed partial class UserData
         for (int i = 0; i < tiers.Length; i++) tiers[i] += n;
     }
 
-    private static void AddToTiers(float[] tiers, float n)
+    private static void AddToTiers(float[] tiers, double[] carry, float seconds)
     {
-        for (int i = 0; i < tiers.Length; i++) tiers[i] += n;
+        for (int i = 0; i < tiers.Length && i < carry.Length; i++) FloatSum.Add(ref tiers[i], ref carry[i], seconds);
     }
 }
