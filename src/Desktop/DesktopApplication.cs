@@ -36,6 +36,9 @@ public sealed class DesktopApplication : IApplication
     public string SystemLanguage { get; }
     public bool LanguageForced { get; }
 
+    /// <summary>The program that opens pages (tests hand in their own).</summary>
+    internal string Opener { get; init; } = "xdg-open";
+
     public bool FullScreen
     {
         get => _window?.FullScreenWanted ?? false;
@@ -72,7 +75,7 @@ public sealed class DesktopApplication : IApplication
         }
         try
         {
-            var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+            var psi = new ProcessStartInfo(Opener) { UseShellExecute = false };
             psi.ArgumentList.Add(url);
             var opener = new Process { StartInfo = psi, EnableRaisingEvents = true };
             opener.Exited += (_, _) =>
@@ -83,7 +86,7 @@ public sealed class DesktopApplication : IApplication
                 // Told on the game's thread: the log and the game are not for this one.
                 _failures.Enqueue(() =>
                 {
-                    _log.Warning($"xdg-open could not open '{url}' (exit status {code})");
+                    _log.Warning($"{Opener} could not open '{url}' (exit status {code})");
                     failed?.Invoke();
                 });
             };
@@ -91,7 +94,7 @@ public sealed class DesktopApplication : IApplication
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            _log.Warning($"could not open '{url}' with xdg-open: {e.Message}");
+            _log.Warning($"could not open '{url}' with {Opener}: {e.Message}");
             failed?.Invoke();
         }
     }
