@@ -139,19 +139,40 @@ public sealed partial class CombatPlane
     }
 
     /// <summary>
-    /// The card opens 150 units above the ship; near an edge of the deck its anchor shifts so the whole card
-    /// stays between the screen's sides, under the top bar and clear of the ship.
+    /// The card opens beside its ship, never over it: to its right, else its left, else under it, else above
+    /// it, whichever first fits between the screen's sides, under the top bar and above the console (the
+    /// closest fit, held on screen, when none does).
     /// </summary>
     private void KeepInfoCardOnScreen(Transform anchor)
     {
         if (anchor == transform) return;
         var at = transform.localPosition;
-        float x = Math.Clamp(at.X, -INFO_CARD_CENTRE_X_MAX, INFO_CARD_CENTRE_X_MAX);
-        // Above the ship; under it when the card would reach the top bar, so the ship stays in sight.
-        float above = at.Y + INFO_CARD_RISE;
-        float y = Math.Clamp(above <= INFO_CARD_CENTRE_Y_MAX ? above : at.Y - INFO_CARD_DROP,
-            INFO_CARD_CENTRE_Y_MIN, INFO_CARD_CENTRE_Y_MAX);
-        anchor.localPosition = new Vector3(x - at.X, y - at.Y - INFO_CARD_RISE, 0);
+        var centre = InfoCardPlace(new Vector2(at.X, at.Y));
+        anchor.localPosition = new Vector3(centre.X - at.X, centre.Y - at.Y - INFO_CARD_RISE, 0);
+    }
+
+    /// <summary>Where the card's centre goes for a ship resting at <paramref name="ship"/> (station units).</summary>
+    public static Vector2 InfoCardPlace(Vector2 ship)
+    {
+        float side = INFO_CARD_SHIP_HALF + INFO_CARD_GAP + INFO_CARD_HALF_W;
+        float upDown = INFO_CARD_SHIP_HALF + INFO_CARD_GAP + INFO_CARD_HALF_H;
+        var y = Math.Clamp(ship.Y, INFO_CARD_CENTRE_Y_MIN, INFO_CARD_CENTRE_Y_MAX);
+        var x = Math.Clamp(ship.X, -INFO_CARD_CENTRE_X_MAX, INFO_CARD_CENTRE_X_MAX);
+        Vector2[] candidates =
+        {
+            new(ship.X + side, y), new(ship.X - side, y), new(x, ship.Y - upDown), new(x, ship.Y + upDown),
+        };
+        Vector2 best = candidates[0];
+        float bestOverflow = float.MaxValue;
+        foreach (var c in candidates)
+        {
+            float overflow = Math.Max(0, Math.Abs(c.X) - INFO_CARD_CENTRE_X_MAX)
+                + Math.Max(0, c.Y - INFO_CARD_CENTRE_Y_MAX) + Math.Max(0, INFO_CARD_CENTRE_Y_MIN - c.Y);
+            if (overflow < bestOverflow) (best, bestOverflow) = (c, overflow);
+            if (overflow <= 0) break;
+        }
+        return new Vector2(Math.Clamp(best.X, -INFO_CARD_CENTRE_X_MAX, INFO_CARD_CENTRE_X_MAX),
+            Math.Clamp(best.Y, INFO_CARD_CENTRE_Y_MIN, INFO_CARD_CENTRE_Y_MAX));
     }
 
     /// <summary>An open info card reads upright while its ship turns towards a merge partner.</summary>
@@ -161,7 +182,7 @@ public sealed partial class CombatPlane
     }
 
     private const float INFO_CARD_RISE = 150f;
-    private const float INFO_CARD_DROP = 235f;
+    private const float INFO_CARD_HALF_W = 215f, INFO_CARD_HALF_H = 235f, INFO_CARD_SHIP_HALF = 52f, INFO_CARD_GAP = 6f;
     private const float INFO_CARD_CENTRE_X_MAX = 105f;
     private const float INFO_CARD_CENTRE_Y_MIN = -260f;
     private const float INFO_CARD_CENTRE_Y_MAX = 330f;

@@ -139,14 +139,14 @@ public sealed partial class SpaceStationManager
 
     private int _infntLabelSeconds = -1;
 
-    /// <summary>Writes the daily label; the text is built only when the whole seconds shown change.</summary>
+    /// <summary>Writes the daily label in the font's own spacing; the text is built only when the whole seconds shown change.</summary>
     private void SetInfntLabelTime(int seconds)
     {
         var label = spaceStationUI.lblInfntAutoPackTime;
-        if (label == null || (seconds == _infntLabelSeconds && label.spacingX == 2)) return;
+        if (label == null || seconds == _infntLabelSeconds) return;
         _infntLabelSeconds = seconds;
         label.text = "(" + Lumo_StringMgr.GetHourMinuteSecSToString(seconds) + ")";
-        label.spacingX = 2;
+        label.spacingX = 0;
     }
 
     private void SetInfntLabelReset()
@@ -154,7 +154,7 @@ public sealed partial class SpaceStationManager
         var label = spaceStationUI.lblInfntAutoPackTime;
         if (label == null) return;
         label.text = "(" + LanguageData.Text(LanguageData.LOCALIZATION.InfinitePackReset) + ")";
-        label.spacingX = 1;
+        label.spacingX = 0;
         _infntLabelSeconds = -1;
     }
 }

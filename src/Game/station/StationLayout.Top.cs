@@ -2,8 +2,11 @@ namespace MergeStation;
 
 public static partial class StationLayout
 {
-    private const float BUFF_SPACING = 92f;
-    private const float BUFF_LEFT_X = -312f;
+    /// <summary>Slot spacing wide enough for two neighbouring captions at 18 units; the first caption stays on screen.</summary>
+    private const float BUFF_SPACING = 100f;
+    private const float BUFF_LEFT_X = -304f;
+    /// <summary>Captions and times under the icons, readable on the 720 x 1280 view.</summary>
+    public const int CAPTION_SIZE = 18;
 
     /// <summary>
     /// The row of bonus icons under the top bar: automatic merge, automatic creation and battle ship (their
@@ -61,15 +64,15 @@ public static partial class StationLayout
         fill.fillDirection = UISprite.FillDirection.Radial360;
         fill.fillAmount = 0;
         Clickable(fill);
-        var label = Label(root.transform, "Title", LanguageData.Text(title), 15, 34);
-        label.transform.localPosition = new Vector3(0, -50, 0);
+        var label = Label(root.transform, "Title", LanguageData.Text(title), CAPTION_SIZE, 34);
+        label.transform.localPosition = new Vector3(0, -52, 0);
         return (root, fill);
     }
 
     private static UILabel TimeLabel(Transform parent)
     {
-        var label = Label(parent, "Time", "", 15, 35);
-        label.transform.localPosition = new Vector3(0, -70, 0);
+        var label = Label(parent, "Time", "", CAPTION_SIZE, 35);
+        label.transform.localPosition = new Vector3(0, -74, 0);
         label.color = new Color(1f, 0.9f, 0.45f, 1f);
         return label;
     }

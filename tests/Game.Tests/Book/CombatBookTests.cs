@@ -31,7 +31,9 @@ public class CombatBookTests
             Assert.Equal(g, item.grade);
             Assert.Equal(has, item.isAacquire);
             Assert.Equal(has ? Color.white : Color.black, item.sprCombat.color);
-            Assert.Equal(has, item.sprNeon.enabled);
+            // A grade not owned shows as a black silhouette against a pale rim.
+            Assert.True(item.sprNeon.enabled);
+            Assert.Equal(has ? GLOBALCONST.GetCombatColor(g - 1) : Comp_CombatBookItem.SilhouetteRim, item.sprNeon.color);
             int image = GameData.Get().combatPlaneData[g - 1].imageNumber;
             Assert.Equal("combatplane_" + image.ToString(Inv) + "_3", item.sprCombat.spriteName);
             Assert.Equal("combatplane_" + image.ToString(Inv) + "_4", item.sprNeon.spriteName);
@@ -62,7 +64,7 @@ public class CombatBookTests
         Assert.Equal("Attack damage : ?", book.lblDamage.text);
         Assert.Equal("Attack Speed : ?", book.lblSpeed.text);
         Assert.Equal(Color.black, book.sprCenterCombat.color);
-        Assert.False(book.sprCenterNeon.enabled);
+        Assert.Equal(Comp_CombatBookItem.SilhouetteRim, book.sprCenterNeon.color);
         Assert.Equal(BookWorld.Item(3).strCombatImageName, book.sprCenterCombat.spriteName);
         Assert.Same(BookWorld.Item(3), book.beforClickCompBookItem);
         Assert.Equal(Comp_CombatBookItem.BOARD_SELECTED, BookWorld.Item(3).sprBoard.spriteName);

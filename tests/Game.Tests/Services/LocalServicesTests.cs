@@ -75,6 +75,10 @@ public class LocalServicesTests
         int unlocked = ((LocalGameService)s.World.GameService).UnlockedCount;
         Assert.Contains(LocalServiceTexts.Unlocked(unlocked, 51), texts);
         Assert.Contains(LocalServiceTexts.NewCombat(1, GameData.Get().combatPlaneData[0].name), texts);
+        // A grade not owned yet is listed without its name.
+        Assert.False(s.User.userCombatInfo[9].acquire);
+        Assert.Contains(LocalServiceTexts.NewCombat(10, LocalAchievementsView.UNKNOWN_NAME), texts);
+        Assert.DoesNotContain(LocalServiceTexts.NewCombat(10, GameData.Get().combatPlaneData[9].name), texts);
 
         // The back key closes the service's window first, then the settings under it.
         s.Host.Back();

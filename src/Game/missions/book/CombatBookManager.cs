@@ -108,9 +108,9 @@ public sealed class CombatBookManager : Component
     {
         sprCenterCombat.spriteName = strCombatImageName;
         sprCenterNeon.spriteName = strNeonImageName;
-        sprCenterNeon.color = GLOBALCONST.GetCombatColor(grade - 1);
+        sprCenterNeon.color = Comp_CombatBookItem.GlowColour(grade, isAacquire);
         sprCenterCombat.color = isAacquire ? Color.white : Color.black;
-        sprCenterNeon.enabled = isAacquire;
+        sprCenterNeon.enabled = true;
 
         var gradeText = LanguageManager.GetLocalHangarGradText();
         var damageText = LanguageManager.GetLocalHangarAttackDamageText();

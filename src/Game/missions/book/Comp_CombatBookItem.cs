@@ -38,14 +38,20 @@ public sealed class Comp_CombatBookItem : Component
         SetCombatInfoUI();
     }
 
-    /// <summary>Owned: the body in its colours with its glow and a white frame; not owned: a black body, no glow, a dark frame.</summary>
+    /// <summary>The pale rim a grade not owned yet shows around its black body, so it reads as a silhouette.</summary>
+    public static readonly Color SilhouetteRim = new(0.6f, 0.72f, 1f, 0.75f);
+
+    /// <summary>The glow behind a book picture: the grade's own colour when owned, else the silhouette's pale rim.</summary>
+    public static Color GlowColour(int grade, bool owned) => owned ? GLOBALCONST.GetCombatColor(grade - 1) : SilhouetteRim;
+
+    /// <summary>Owned: the body in its colours with its glow and a white frame; not owned: a black silhouette with a pale rim, a dark frame.</summary>
     public void SetCombatInfoUI()
     {
         sprCombat.spriteName = strCombatImageName;
         sprNeon.spriteName = strNeonImageName;
-        sprNeon.color = GLOBALCONST.GetCombatColor(grade - 1);
+        sprNeon.color = GlowColour(grade, isAacquire);
         sprCombat.color = isAacquire ? Color.white : Color.black;
-        sprNeon.enabled = isAacquire;
+        sprNeon.enabled = true;
         sprBoard.color = isAacquire ? Color.white : BoardLocked;
         if (sprLock != null) sprLock.enabled = !isAacquire;
     }

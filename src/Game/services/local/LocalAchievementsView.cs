@@ -13,15 +13,20 @@ public static class LocalAchievementsView
     /// <summary>One line of the list: the id it stands for and its text.</summary>
     public readonly record struct Entry(string id, string text);
 
+    public const string UNKNOWN_NAME = "???";
+
     /// <summary>Every achievement in the order the list shows them.</summary>
     public static List<Entry> Entries()
     {
         var manager = GameServiceManager.Get();
         var names = GameData.Get().combatPlaneData;
+        var owned = UserData.Get().userCombatInfo;
         var list = new List<Entry>();
         for (int g = 1; g <= manager.achievementNewCombat.Length; g++)
         {
-            var name = g - 1 < names.Count ? names[g - 1].name : "";
+            // A grade not owned yet keeps its name a secret, as the spaceship book does.
+            bool known = g - 1 < owned.Count && owned[g - 1].acquire;
+            var name = !known ? UNKNOWN_NAME : g - 1 < names.Count ? names[g - 1].name : "";
             list.Add(new Entry(manager.achievementNewCombat[g - 1], LocalServiceTexts.NewCombat(g, name)));
         }
         foreach (var (key, id) in Ordered(manager.achievementBattleGame, GameServiceIds.BATTLE_PREFIX))
