@@ -1,14 +1,14 @@
 namespace MergeStation;
 
 /// <summary>
-/// Floating figures of the damage a planet or a boss takes: what it took in each fifth of a second rises over it
+/// Floating figures of the damage a planet or a boss takes: what it took in each third of a second rises over it
 /// as one "-1.2K" and fades, a few at a time at most (the oldest goes first), so a fleet's stream of hits reads
 /// as numbers rather than a blur. The figures live under a screen root in the target's units and outlast it.
 /// </summary>
 public sealed class DamageNumbers : Component
 {
-    public const float WINDOW = 0.2f, RISE = 60f, LIFE = 0.7f;
-    public const int MAX_SHOWN = 5;
+    public const float WINDOW = 0.3f, RISE = 100f, LIFE = 0.8f;
+    public const int MAX_SHOWN = 4;
     /// <summary>Sideways steps of successive figures, so they do not print over each other.</summary>
     private static readonly float[] Steps = [0f, -34f, 30f, -14f, 18f];
 

@@ -10,7 +10,7 @@ public class HitFeedbackTests
         root.gameObject.GetComponentsInChildren<UILabel>().Where(l => l.gameObject.name == "DamageNumber" && !l.isDestroyed).ToList();
 
     [Fact]
-    public void A_bosss_hits_in_one_fifth_of_a_second_rise_as_one_figure_and_ordinary_enemies_show_none()
+    public void A_bosss_hits_in_one_window_rise_as_one_figure_and_ordinary_enemies_show_none()
     {
         var b = new BattleWorld(level: 3).EnterUntilWave();
         b.FreezeEnemies();
