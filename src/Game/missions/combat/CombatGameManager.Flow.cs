@@ -31,8 +31,10 @@ public sealed partial class CombatGameManager
         planet.Init(stage.spriteName, position, stage.scale, stage.colliderRadius, stage.planetHp);
         planet.damageNumbers = go.AddComponent<DamageNumbers>();
         planet.damageNumbers.labelParent = combatGameUI.cubeParent;
-        planet.damageNumbers.topY = REWARD_TOP_Y;
+        // Under the planet's hit-point bar, which waits under the boards while the planet comes in.
+        planet.damageNumbers.topY = PlanetPrefab.HP_GAUGE_TOP_Y - 60f;
         planet.damageNumbers.above = -20f;
+        planet.damageNumbers.rise = 30f;
         listPlayPlanet.Add(planet);
     }
 

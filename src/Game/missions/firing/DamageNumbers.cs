@@ -17,6 +17,8 @@ public sealed class DamageNumbers : Component
     /// <summary>Highest point a figure starts from, under the top bar and the boards.</summary>
     public float topY = 420f;
     public float above = 30f;
+    /// <summary>How far a figure rises while it fades.</summary>
+    public float rise = RISE;
     public int fontSize = 30;
 
     private double _pending;
@@ -52,7 +54,7 @@ public sealed class DamageNumbers : Component
             fontSize, 40, UiKit.Gold);
         var go = label.gameObject;
         go.AddComponent<Comp_DestroyDelay>().DelayTime = LIFE;
-        label.transform.DOLocalMoveY(start.Y + RISE, LIFE).SetEase(Ease.OutQuad);
+        label.transform.DOLocalMoveY(start.Y + rise, LIFE).SetEase(Ease.OutQuad);
         label.DOFade(0f, LIFE * 0.5f).SetDelay(LIFE * 0.5f);
         _shown.Enqueue(go);
     }
