@@ -28,6 +28,25 @@ public class EndingTests
     }
 
     [Fact]
+    public void TheStarsShowWithTheBlackAndDriftWhileThePictureDrawsCloser()
+    {
+        var (game, ending) = StartEnding();
+        var sky = ending.GetComponent<EndingBackdrop>()!;
+        var star = sky.near[0];
+        Assert.Equal(0f, star.alpha);
+        float y = star.transform.localPosition.Y;
+
+        game.Seconds(2.1f, 0.05f);
+        Assert.True(star.alpha > 0.8f);
+        Assert.True(star.transform.localPosition.Y < y - 50f);
+        // The picture fades in after 1 s and keeps drawing closer while it shows.
+        game.Seconds(2f, 0.05f);
+        float scale = ending.sprCutScene.transform.localScale.X;
+        game.Seconds(4f, 0.05f);
+        Assert.True(ending.sprCutScene.transform.localScale.X > scale + 0.03f);
+    }
+
+    [Fact]
     public void TheLinesStandAtTheirSlotsAndTheEndingReturnsToTheStation()
     {
         var (game, ending) = StartEnding();

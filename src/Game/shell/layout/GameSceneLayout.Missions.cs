@@ -49,8 +49,13 @@ public static partial class GameSceneLayout
         ending.sprBlackBG = UiKit.Sprite(go.transform, "sprBlackBG", "sprBlackBG", Vector2.Zero, Screen.width + 40, Screen.height + 40, 0);
         ending.sprBlackBG.hitBox = true;
         ending.fadeBlackBG = Fade(ending.sprBlackBG);
-        ending.sprCutScene = UiKit.Sprite(go.transform, "sprCutScene", "ending_cutScene", Vector2.Zero, 680, 680, 1);
+        var sky = go.AddComponent<EndingBackdrop>();
+        sky.black = ending.sprBlackBG;
+        sky.far = StarTiles(ending.sprBlackBG.transform, "bg_starfield_1", 1);
+        sky.near = StarTiles(ending.sprBlackBG.transform, "bg_starfield_2", 1);
+        ending.sprCutScene = UiKit.Sprite(go.transform, "sprCutScene", "ending_cutScene", new Vector2(0, 60), 720, 720, 2);
         ending.fadeCutScene = Fade(ending.sprCutScene);
+        sky.picture = ending.sprCutScene;
         ending.lblFinalEndingText = UiKit.Label(go.transform, "lblFinalEndingText", "", new Vector2(0, 40), 52, 30, UiKit.Gold);
         ending.lblFinalEndingText.spacingY = 16;
         ending.fadeFinalText = Fade(ending.lblFinalEndingText);
@@ -58,6 +63,15 @@ public static partial class GameSceneLayout
         go.SetActive(false);
         return ending;
     }
+
+    /// <summary>A starfield layer of two screen-sized tiles, one above the other, under <paramref name="parent"/>.</summary>
+    private static UISprite[] StarTiles(Transform parent, string sprite, int depth) =>
+        Enumerable.Range(0, 2).Select(i =>
+        {
+            var tile = UiKit.Sprite(parent, sprite + "_" + i, sprite, new Vector2(0, i * Screen.height), Screen.width + 40, Screen.height, depth);
+            tile.alpha = 0f;
+            return tile;
+        }).ToArray();
 
     private static TweenAlpha Fade(UIWidget widget)
     {
