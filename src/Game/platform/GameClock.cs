@@ -47,8 +47,11 @@ public sealed class GameClock
     internal int BeginFrame(float realSeconds)
     {
         if (!(realSeconds >= 0) || float.IsInfinity(realSeconds)) realSeconds = 0;
-        timerDeltaTime = realSeconds * _timeScale;
-        realTime += realSeconds;
+        // The first frame after the focus returns may span the whole absence, which the time away already pays.
+        float counted = _absenceEnded ? MathF.Min(realSeconds, MaxFrame) : realSeconds;
+        _absenceEnded = false;
+        timerDeltaTime = counted * _timeScale;
+        realTime += counted;
         // A very long frame is cut for motion and animation, so nothing jumps through walls or skips its tween.
         if (realSeconds > MaxFrame) realSeconds = MaxFrame;
         unscaledDeltaTime = realSeconds;
@@ -67,4 +70,9 @@ public sealed class GameClock
     }
 
     internal void AdvanceFixed() => fixedTime += FixedStep;
+
+    private bool _absenceEnded;
+
+    /// <summary>The focus came back: the next frame's timers count at most <see cref="MaxFrame"/>.</summary>
+    internal void EndAbsence() => _absenceEnded = true;
 }

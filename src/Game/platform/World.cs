@@ -160,6 +160,7 @@ public sealed partial class World
     {
         if (HasFocus == focused) return;
         HasFocus = focused;
+        if (focused) Clock.EndAbsence();
         foreach (var c in _components.ToArray())
             if (c.isActiveAndEnabled) c.OnApplicationFocus(focused);
         OnFocusChangedSystems(focused);

@@ -80,6 +80,7 @@ public class TimeAwayTests
 
         // Half a minute played on the clock set back, then away 20 s while the clock is put right: only
         // those 20 s are time away; the played time and the span the clock went back are not paid.
+        _w.World.Step(0.016f);
         for (int i = 0; i < 30; i++)
         {
             _w.Clock.Advance(TimeSpan.FromSeconds(1));

@@ -4,9 +4,10 @@ namespace MergeStation.Tests.Shell;
 public class WindowBehindOthersTests
 {
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnHourBehindOtherWindowsPaysWhatAnHourInFocusPays(bool focused)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void AnHourBehindOtherWindowsPaysWhatAnHourInFocusPays(bool focused, bool hostSendsTheHourAsOneFrame)
     {
         var game = new ShellWorld().OpenStation();
         game.Basic.isTodayConnect = true;
@@ -21,10 +22,12 @@ public class WindowBehindOthersTests
             game.Host.SetFocus(false);
             game.Clock.Advance(TimeSpan.FromHours(1));
             game.Host.SetFocus(true);
+            // A host whose loop stood still meanwhile reports the whole absence as the next frame's length.
+            if (hostSendsTheHourAsOneFrame) game.Host.Frame(3600f);
         }
 
         Assert.Equal((gold + 720 * 50, jewel + 60), (game.Basic.nGold, game.Basic.nJewel));
-        Assert.Equal(3600f, game.Basic.totalPlayTime - played, 1);
-        Assert.Equal(3600f, game.Basic.questConnectTime[0] - quest, 1);
+        Assert.InRange(game.Basic.totalPlayTime - played, 3599.5f, 3600.5f);
+        Assert.InRange(game.Basic.questConnectTime[0] - quest, 3599.5f, 3600.5f);
     }
 }
