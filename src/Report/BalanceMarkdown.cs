@@ -15,7 +15,9 @@ public static class BalanceMarkdown
         sb.Append("# Balance report: simulated players\n\n");
         sb.Append("Each player plays the real game on the headless host through the screen (taps, drags, the back key, focus, ");
         sb.Append("closing and restarting the game). Hours are calendar hours since the first start; played hours count the time ");
-        sb.Append("the game was open and in focus. The time series is in `balance.csv`.\n\n");
+        sb.Append("the game was open and in focus. The time series is in `balance.csv`; its `jewels` are what the top bar shows as red ");
+        sb.Append("cubes (the battle ship, the first defense of the day and the stages pay them), its `red_cubes` the separate red-cube ");
+        sb.Append("purse of the upgrade tables, which none of these players' play fills.\n\n");
 
         sb.Append("| player | seed | hours | played hours | launches | best grade | stages won | battle level | missions won / lost | videos | purchases |\n");
         sb.Append("|---|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|\n");
@@ -51,12 +53,12 @@ public static class BalanceMarkdown
                 sb.Append("No wall.\n\n");
                 continue;
             }
-            sb.Append("| from hour | to hour | played hours | best grade | ships | stages won | battle level | gold | jewels | red cubes | spaceship levels |\n");
-            sb.Append("|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|\n");
+            sb.Append("| from hour | to hour | played hours | best grade | ships | stages won | battle level | gold | jewels | spaceship levels |\n");
+            sb.Append("|---:|---:|---:|---:|---:|---:|---:|---:|---:|---:|\n");
             foreach (var w in walls)
             {
                 var h = w.Had;
-                sb.Append(string.Create(Inv, $"| {w.FromHours:0.0} | {w.ToHours:0.0} | {w.PlayedHours:0.00} | {h.BestGrade} | {h.OwnedByGrade.Sum()} | {h.StagesCleared} | {h.BattleLevel} | {h.Gold} | {h.Jewels} | {h.RedCubes} | {h.SpaceshipLevels} |\n"));
+                sb.Append(string.Create(Inv, $"| {w.FromHours:0.0} | {w.ToHours:0.0} | {w.PlayedHours:0.00} | {h.BestGrade} | {h.OwnedByGrade.Sum()} | {h.StagesCleared} | {h.BattleLevel} | {h.Gold} | {h.Jewels} | {h.SpaceshipLevels} |\n"));
             }
             sb.Append('\n');
         }

@@ -15,8 +15,7 @@ public static class BalancePlots
     {
         new("best_grade.png", "Best spaceship grade", "grade", r => r.BestGrade),
         new("gold.png", "Gold in the purse (log scale)", "gold", r => r.Gold, Log: true),
-        new("jewels.png", "Jewels in the purse", "jewels", r => r.Jewels),
-        new("red_cubes.png", "Red cubes in the purse", "red cubes", r => r.RedCubes),
+        new("jewels.png", "Jewels in the purse (the red cubes of the top bar)", "jewels", r => r.Jewels),
         new("stages.png", "Planet stages won", "stages", r => r.StagesCleared),
         new("battle_level.png", "Battle level", "level", r => r.BattleLevel),
     };

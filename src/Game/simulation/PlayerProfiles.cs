@@ -11,6 +11,7 @@ public static class PlayerProfiles
         Rules = new[]
         {
             StationRules.CloseWindow,
+            RewardRules.BattleShipCube,
             StationRules.Launch,
             StationRules.Merge,
             ShopRules.Buy("BtnUpgradeAbility", "system upgrade", 3600, 1),
@@ -28,6 +29,7 @@ public static class PlayerProfiles
         Rules = new[]
         {
             StationRules.CloseWindow,
+            RewardRules.BattleShipCube,
             RewardRules.Ufo,
             StationRules.Launch,
             StationRules.Merge,
@@ -49,6 +51,7 @@ public static class PlayerProfiles
         Rules = new[]
         {
             StationRules.CloseWindow,
+            RewardRules.BattleShipCube,
             RewardRules.Ufo,
             StationRules.Launch,
             StationRules.Merge,
@@ -56,7 +59,7 @@ public static class PlayerProfiles
             RewardRules.VideoAutoPlay,
             RewardRules.Quests(600),
             ShopRules.Buy("BtnUpgradeCombat", "spaceship upgrade", 60, 10),
-            ShopRules.Buy("BtnUpgradeAbility", "system upgrade", 60, 10),
+            ShopRules.Buy("BtnUpgradeAbility", "system upgrade", 60, 10, newFirst: true),
             MissionRules.PlanetStage(watchVideos: true),
             MissionRules.Battle(watchVideos: true, fast: true),
         },

@@ -16,6 +16,21 @@ public static class RewardRules
             return true;
         });
 
+    public static readonly PlayerRule BattleShipCube = new("battle-ship cube",
+        "the battle ship waits on the station with its cube",
+        "taps the cube (50 red cubes)", t =>
+        {
+            var e = t.Eyes;
+            if (!e.OnStation || e.WindowInFront) return false;
+            var ship = e.GameWorld.FindObjectOfType<Comp_BattleShip>();
+            if (ship is not { IsWaiting: true } || ship.sprCube is not { } cube || !cube.gameObject.activeInHierarchy) return false;
+            var at = e.PointOf(cube.gameObject);
+            int before = e.Basic.takeRedCubeCount;
+            t.Hands.Tap(at);
+            t.Hands.Wait(0.5);
+            return e.Basic.takeRedCubeCount != before || !ship.IsWaiting;
+        });
+
     public static readonly PlayerRule DailyAutoPlay = new("daily automatic play",
         "today's three hours of automatic play have not been started",
         "taps its button once", t =>

@@ -11,10 +11,11 @@ public static class ShopRules
     private const int MaxScrollSteps = 60;
 
     /// <summary>A rule that looks into one shop at most every <paramref name="everySeconds"/> of a session and buys up to <paramref name="maxBuys"/> rows.</summary>
-    public static PlayerRule Buy(string shopButton, string shopName, double everySeconds, int maxBuys) => new(
+    public static PlayerRule Buy(string shopButton, string shopName, double everySeconds, int maxBuys, bool newFirst = false) => new(
         $"buy in the {shopName} shop",
         everySeconds >= 3600 ? "once a session" : $"at the start of a session, then each time {Seconds(everySeconds)} have passed since the last look into this shop",
-        $"opens the {shopName} shop, buys the cheapest row it can pay (more room first while the station is full, keeping its jewels for it), up to {maxBuys}, closes it", t =>
+        $"opens the {shopName} shop, buys the cheapest row it can pay (more room first while the station is full, keeping its jewels for it" +
+        (newFirst ? "; saving for the cheapest row never bought before others of its currency" : "") + $"), up to {maxBuys}, closes it", t =>
         {
             var e = t.Eyes;
             if (!e.OnStation || e.WindowInFront || e.Touchable(shopButton) is not { } open) return false;
@@ -22,7 +23,7 @@ public static class ShopRules
             t.Touch(open);
             t.Hands.Wait(0.6);
             for (int i = 0; i < maxBuys; i++)
-                if (!BuyCheapest(t)) break;
+                if (!BuyCheapest(t, newFirst)) break;
             Close(t);
             return true;
         });
@@ -31,9 +32,9 @@ public static class ShopRules
         ? string.Create(CultureInfo.InvariantCulture, $"{s / 60:0.#} minutes")
         : string.Create(CultureInfo.InvariantCulture, $"{s:0} s");
 
-    private static bool BuyCheapest(PlayerTurn t)
+    private static bool BuyCheapest(PlayerTurn t, bool newFirst)
     {
-        var row = CheapestAffordable(t.Eyes);
+        var row = CheapestAffordable(t.Eyes, newFirst);
         if (row?.btnPurchhase == null) return false;
         if (!ScrollIntoView(t, row.btnPurchhase.gameObject)) return false;
         int goldBefore = t.Eyes.Gold;
@@ -53,25 +54,30 @@ public static class ShopRules
     /// The open shop's row to buy: while the station is full, more room first and no jewels spent on anything
     /// else; otherwise the cheapest row the player can pay (unlocked, not at its top level).
     /// </summary>
-    internal static Comp_UpgradeItem? CheapestAffordable(ScreenEyes e)
+    internal static Comp_UpgradeItem? CheapestAffordable(ScreenEyes e, bool newFirst = false)
     {
         bool full = e.Owned >= e.OwnedCap;
+        var rows = e.OpenShopRows().Where(r => r.objLock is not { activeInHierarchy: true } && !r.isMaxUpgrade())
+            .Select(r => (Row: r, Price: PriceOf(r), Currency: r.CubeType())).Where(r => r.Price > 0).ToList();
+        // A player who tries everything saves for the cheapest row never bought, in that row's currency.
+        var saveFor = newFirst ? rows.Where(r => r.Row.upgradeLevel == 0).OrderBy(r => r.Price).FirstOrDefault() : default;
         Comp_UpgradeItem? best = null;
         int bestPrice = int.MaxValue;
-        foreach (var row in e.OpenShopRows())
+        foreach (var (row, price, currency) in rows)
         {
-            if (row.objLock is { activeInHierarchy: true } || row.isMaxUpgrade()) continue;
-            if (!int.TryParse(row.uiItemInfo.price?.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price)) continue;
-            var currency = row.CubeType();
-            if (price <= 0 || price > e.Purse(currency)) continue;
+            if (price > e.Purse(currency)) continue;
             if (full && row.upgradeName == RoomRow) return row;
             if (full && currency == GAM.JEWEL) continue;
+            if (saveFor.Row != null && saveFor.Row != row && saveFor.Currency == currency) continue;
             if (price >= bestPrice) continue;
             best = row;
             bestPrice = price;
         }
         return best;
     }
+
+    private static int PriceOf(Comp_UpgradeItem row) =>
+        int.TryParse(row.uiItemInfo.price?.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var price) ? price : 0;
 
     /// <summary>Turns the wheel over the list until the button can be touched; false if it never shows.</summary>
     private static bool ScrollIntoView(PlayerTurn t, GameObject button)
