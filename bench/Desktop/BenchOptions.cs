@@ -1,11 +1,13 @@
 namespace MergeStation.Desktop.Bench;
 
 /// <summary>The benchmark's command line.</summary>
-public sealed record BenchOptions(int[] SpriteCounts, int Frames, int WarmUpFrames, int Rounds, bool StartUp, double SettleSeconds)
+public sealed record BenchOptions(int[] SpriteCounts, int Frames, int WarmUpFrames, int Rounds, bool StartUp, double SettleSeconds,
+    string? BattleFire = null, string? ShotPath = null)
 {
     public const string Usage =
         "usage: MergeStation.Desktop.Bench [--sprites 300,1000] [--frames 200] [--warmup 40] [--rounds 15]\n" +
-        "       MergeStation.Desktop.Bench --startup [--settle 3]   (start the game, report time to first frame and memory)\n";
+        "       MergeStation.Desktop.Bench --startup [--settle 3]   (start the game, report time to first frame and memory)\n" +
+        "       MergeStation.Desktop.Bench --battle ring|fleet|none [--frames 200] [--warmup 40] [--shot OUT.png]\n";
 
     public static BenchOptions? Parse(string[] args)
     {
@@ -27,6 +29,8 @@ public sealed record BenchOptions(int[] SpriteCounts, int Frames, int WarmUpFram
                     o = o with { SettleSeconds = s };
                     break;
                 case "--startup": o = o with { StartUp = true }; break;
+                case "--battle" when Next() is "ring" or "fleet" or "none": o = o with { BattleFire = args[i] }; break;
+                case "--shot" when Next() is { Length: > 0 } shot: o = o with { ShotPath = shot }; break;
                 default: return null;
             }
         }

@@ -8,6 +8,13 @@ if (options == null)
     return 2;
 }
 if (options.StartUp) return StartUpProbe.Run(options.SettleSeconds);
+if (options.BattleFire != null)
+{
+    using var battle = new BattleWindowGame(options);
+    battle.Run();
+    Console.WriteLine($"battle, {options.BattleFire} fire: {battle.FramesPerSecond:F1} fps over {options.Frames} frames");
+    return 0;
+}
 
 using var game = new FrameRateGame(options);
 game.Run();

@@ -81,7 +81,7 @@ public static class BenchGame
         foreach (var enemy in battle.listCombatEnemy)
         {
             enemy.myHP = 1e15;
-            enemy.transform.localPosition += new Vector3(0, -250, 0);
+            enemy.transform.localPosition += new System.Numerics.Vector3(0, -250, 0);
             enemy.IsMove = false;
         }
         foreach (var unit in battle.listCombatPlane)
