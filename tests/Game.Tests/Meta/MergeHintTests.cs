@@ -83,5 +83,14 @@ public class MergeHintTests
         MainMenuManager.m_Instance!.OnShowUpgradeCombatPopup();
         s.Seconds(0.5f);
         Assert.False(Hint(s).Showing);
+        MainMenuManager.m_Instance!.OnShowUpgradeCombatPopup();
+        s.Seconds(0.5f);
+        Assert.True(Hint(s).Showing);
+
+        // A card on the station puts it away too.
+        var popups = PopupManager.instance!;
+        popups.CreatePopup(POPUP_TYPE.NEWCOMBAT, popups.parnetTransfrom.SpaceStationUI, 3);
+        s.Host.Frame();
+        Assert.False(Hint(s).Showing);
     }
 }

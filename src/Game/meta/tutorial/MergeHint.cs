@@ -62,10 +62,14 @@ public sealed class MergeHint : Component
         Animate(ScreenPoint(pair.from), ScreenPoint(pair.to));
     }
 
-    /// <summary>No window, tutorial step or held ship competes with the hint.</summary>
-    private static bool Quiet()
+    /// <summary>No window, card, tutorial step or held ship competes with the hint.</summary>
+    private bool Quiet()
     {
         if (MainMenuManager.mainScene != MainMenu.STATION || MainMenuManager.mainPopup != MainPopup.NON) return false;
+        // The greeting and the cards open on the station's own UI, beside the hint.
+        var station = transform.parent;
+        if (station != null && station.children.Any(c => c.gameObject.activeSelf
+            && (c.gameObject.GetComponent<Comp_PopupWide>() != null || c.gameObject.GetComponent<PopupCard>() != null))) return false;
         var tutorial = TutorialManaager.m_Instance;
         if (tutorial != null && (tutorial.IsShown(1) || tutorial.IsShown(2) || tutorial.IsShown(3))) return false;
         return !UserData.Get().haveCombatPlane.Any(u => u.IsPirck);
