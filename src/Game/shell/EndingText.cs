@@ -34,13 +34,13 @@ public static class EndingText
         }
         return new List<string>
         {
-            "You have merged " + merges + " times in total.",
-            "You have made " + made + " spaceships in total,",
-            "and you defeated " + enemies + " Tiz Corps battleships.",
+            "You have merged " + merges + Plural(combineCount, " time", " times") + " in total.",
+            "You have made " + made + Plural(createCount, " spaceship", " spaceships") + " in total,",
+            "and you defeated " + enemies + Plural(enemyCount, " Tiz Corps battleship.", " Tiz Corps battleships."),
             PAUSE_LINE,
             "In order to protect the beautiful earth,",
-            "you destroyed " + planets + " planets,",
-            "and won with a total of " + hours + " hours of effort.",
+            "you destroyed " + planets + Plural(planetCount, " planet,", " planets,"),
+            "and won with a total of " + hours + Plural((long)(totalPlayTime / 3600f), " hour", " hours") + " of effort.",
             PAUSE_LINE,
             "Your name will be recorded in the Hall of Fame.",
         };
@@ -51,6 +51,8 @@ public static class EndingText
 
     /// <summary>The vertical slot of line i.</summary>
     public static float LineY(int index) => 280f - 60f * index;
+
+    private static string Plural(long n, string one, string many) => n == 1 ? one : many;
 
     private static string Num(long n) => n.ToString(CultureInfo.InvariantCulture);
 }

@@ -24,7 +24,7 @@ public class EndingTests
         Assert.True(game.Basic.isComplanetEnding);
         Assert.Equal("True", game.SavedBasic("isComplanetEnding"));
         Assert.Equal("Faith, hope, love\nand Love.", ending.lblFinalEndingText.text);
-        Assert.Equal("and won with a total of 1 hours of effort.", ending.listEndingText[6]);
+        Assert.Equal("and won with a total of 1 hour of effort.", ending.listEndingText[6]);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public class EndingTextTests
     }
 
     [Theory]
-    [InlineData(false, "and won with a total of 1 hours of effort.")]
+    [InlineData(false, "and won with a total of 1 hour of effort.")]
     [InlineData(true, "총 1시간의 노력으로 승리를 이끌었습니다.")]
     public void PlayTimeJustUnderTwoHoursShowsOneHour(bool korean, string line)
     {
@@ -29,5 +29,9 @@ public class EndingTextTests
         var lines = EndingText.BuildLines(12345, 2, 3, 4, 0f, korean: false);
         Assert.Equal("You have merged 12345 times in total.", lines[0]);
         Assert.Equal("you destroyed 4 planets,", lines[5]);
+        var single = EndingText.BuildLines(1, 1, 1, 1, 3600f, korean: false);
+        Assert.Equal(new[] { "You have merged 1 time in total.", "You have made 1 spaceship in total,", "and you defeated 1 Tiz Corps battleship." },
+            single.Take(3));
+        Assert.Equal("you destroyed 1 planet,", single[5]);
     }
 }
