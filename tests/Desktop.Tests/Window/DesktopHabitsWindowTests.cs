@@ -10,8 +10,7 @@ namespace MergeStation.Desktop.Tests.Window;
 /// </summary>
 public sealed class DesktopHabitsWindowTests : IDisposable
 {
-    private static readonly Vector2 TouchToStart = new(360, 1125), TipPage = new(360, 670), OpenDeck = new(360, 640);
-    private static readonly Vector2 FirstShip = new(360 + SpaceStationManager.GridPosition(0, 0).X, 640 - SpaceStationManager.GridPosition(0, 0).Y);
+    private static readonly Vector2 OpenDeck = new(360, 640);
     // The station's planet-combat button, the stage map's title ribbon (no list there) and the middle of its list.
     private static readonly Vector2 DefenseButton = new(242, 1205), MapTitle = new(360, 140), MapList = new(360, 700);
     private static readonly (int Width, int Height) Resized = (540, 960);
@@ -53,15 +52,7 @@ public sealed class DesktopHabitsWindowTests : IDisposable
             var tools = new ToolScripts(display.Name, Path.Combine(_root, "tools-state"), first.Id);
             Assert.Equal((720, 1280), WindowGeometry.SizeOf(display.Name, window));
 
-            Assert.True(screen.WaitUntilLit("title", TouchToStart, 200, 24, 0.15, 30), "the title's touch-to-start line never appeared");
-            tools.Run("click.sh", TouchToStart.X, TouchToStart.Y);
-            bool atStation = false;
-            for (int page = 0; page < 6 && !atStation; page++)
-            {
-                Thread.Sleep(1200);
-                tools.Run("click.sh", TipPage.X, TipPage.Y);
-                atStation = screen.WaitUntilLit("station", FirstShip, 40, 40, 0.3, 2);
-            }
+            bool atStation = OpeningPlay.ToStation(screen, tools, touches: 6, waitSeconds: 2);
             Assert.True(atStation, "the station never appeared");
             Thread.Sleep(800);
 

@@ -11,10 +11,8 @@ namespace MergeStation.Desktop.Tests.Window;
 /// </summary>
 public sealed class WindowSmokeTests : IDisposable
 {
-    // View points (720 x 1280, origin top-left): the title's "touch to start" line and the tip page.
-    private static readonly Vector2 TouchToStart = new(360, 1125), TipPage = new(360, 670);
-    // The station's first landing pad, where the first spaceship stands, and an empty spot to hold it over.
-    private static readonly Vector2 FirstShip = ViewPoint(SpaceStationManager.GridPosition(0, 0));
+    // The station's first landing pad (where the first spaceship stands) and an empty spot to hold it over.
+    private static readonly Vector2 FirstShip = OpeningPlay.FirstShip;
     private static readonly Vector2 OpenDeck = new(360, 640);
     // The left launch button of the bottom console: builds a spaceship from the stock and plays its sound.
     private static readonly Vector2 LaunchButton = new(98, 1205);
@@ -29,8 +27,6 @@ public sealed class WindowSmokeTests : IDisposable
     {
         if (!_keep) Directory.Delete(_root, true);
     }
-
-    private static Vector2 ViewPoint(Vector3 reference) => new(360 + reference.X, 640 - reference.Y);
 
     [SkippableFact]
     public void ANewPlayerGetsFromTheTitleToTheStationDragsAShipAndQuitsCleanly()
@@ -53,16 +49,7 @@ public sealed class WindowSmokeTests : IDisposable
 
             using (var shot = screen.Take("first"))
                 Assert.True(shot.LitFraction(0, 0, shot.Width, shot.Height) > 0.02, "the window shows (almost) only black");
-            Assert.True(screen.WaitUntilLit("title", TouchToStart, 200, 24, 0.15, 30), "the title's touch-to-start line never appeared");
-            tools.Run("click.sh", TouchToStart.X, TouchToStart.Y);
-            // The tip page takes touches once it has grown in; on a slow machine that can take a second try.
-            bool atStation = false;
-            for (int attempt = 0; attempt < 3 && !atStation; attempt++)
-            {
-                Thread.Sleep(1200);
-                tools.Run("click.sh", TipPage.X, TipPage.Y);
-                atStation = screen.WaitUntilLit("station", FirstShip, 40, 40, 0.3, 6);
-            }
+            bool atStation = OpeningPlay.ToStation(screen, tools, touches: 3, waitSeconds: 6);
             Assert.True(atStation, "the station's first spaceship never appeared");
             // A new player's first tutorial step dims the station at first; measure once its veil has eased off.
             Thread.Sleep((int)((TutorialOverlay.ATTENTION_SECONDS + TutorialOverlay.EASE_SECONDS) * 1000) + 700);
