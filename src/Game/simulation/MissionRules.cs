@@ -1,6 +1,6 @@
 namespace MergeStation.Simulation;
 
-/// <summary>The two missions a simulated player runs: the next planet stage and the endless battle.</summary>
+/// <summary>The planet stage and the endless battle as a simulated player runs them (the exploration is <see cref="ExploreRules"/>).</summary>
 public static class MissionRules
 {
     /// <summary>Longest a player watches one mission before giving up with the back key, in game seconds.</summary>
@@ -91,11 +91,11 @@ public static class MissionRules
     private static Comp_UIStageItem? StageCard(ScreenEyes e, int stage) =>
         e.GameWorld.FindObjectsOfType<Comp_UIStageItem>().FirstOrDefault(c => c.stageIndex == stage && c.gameObject.activeInHierarchy);
 
-    private static bool ResultShows(ScreenEyes e) =>
+    internal static bool ResultShows(ScreenEyes e) =>
         e.GameWorld.FindObjectsOfType<Comp_PopupGameOver>().Any(p => p.gameObject.activeInHierarchy);
 
     /// <summary>The result window counts down by itself; a player who watches videos presses its video button first.</summary>
-    private static void WatchResult(PlayerTurn t, bool watchVideos)
+    internal static void WatchResult(PlayerTurn t, bool watchVideos)
     {
         var e = t.Eyes;
         if (watchVideos && ResultShows(e) && e.Touchable("btnAds") is { } ads)

@@ -61,6 +61,20 @@ public sealed class PlayerHands
 
     public void Tap(GameObject go) => Tap(Host.ReferencePositionOf(go));
 
+    /// <summary>Puts a finger down and keeps it there (a hold button), one frame.</summary>
+    public void Press(Vector2 reference)
+    {
+        Host.Press(reference);
+        Sync();
+    }
+
+    /// <summary>Lifts the finger that <see cref="Press"/> put down, one frame.</summary>
+    public void Release(Vector2 reference)
+    {
+        Host.Release(reference);
+        Sync();
+    }
+
     /// <summary>Presses at one point, moves there in a few frames and lets go: a quick drag, never a long press.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 8)
     {
