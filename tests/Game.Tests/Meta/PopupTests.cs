@@ -75,6 +75,37 @@ public class PopupTests
     }
 
     [Fact]
+    public void TheTutorialStepStepsAsideWhileTheGreetingIsUpAndComesBackAfterItsCollect()
+    {
+        // A new player who left during the first step (tap the launch button) comes back half an hour later.
+        var game = new ShellWorld();
+        game.Store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 0);
+        game.Store.SetInt(GLOBALCONST.PlayerPrefsName.USER_APP_PLAYCOUNT, 1);
+        game.Store.SetString(GLOBALCONST.PlayerPrefsName.DISCONNECTED_TIME,
+            Lumo_TimeManager.ToDateTimeText(ShellWorld.Start.AddMinutes(-30)));
+        game.OpenStation();
+        var popup = game.World.FindObjectOfType<Comp_PopupWide>()!;
+        Assert.True(TutorialManaager.instance!.IsShown(2));
+
+        game.Seconds(1.4f);
+        Assert.Equal((false, false), (Visible(game, "tuto_hand"), Visible(game, "tuto_ring")));
+        Assert.True(Visible(game, "Welcome back!"));
+
+        game.Host.TapObject(popup.btnCollect);
+        game.Seconds(1.2f);
+        Assert.True(popup.isDestroyed);
+        Assert.True(TutorialManaager.instance!.IsShown(2));
+        Assert.Equal((true, true), (Visible(game, "tuto_hand"), Visible(game, "tuto_ring")));
+    }
+
+    private static bool Visible(ShellWorld game, string name)
+    {
+        foreach (var c in game.Host.DrawList.Commands)
+            if (c.Name == name && c.Color.a > 0.01f) return true;
+        return false;
+    }
+
+    [Fact]
     public void NoGreetingAfterAShortBreak()
     {
         var game = AwayFor(0.5);

@@ -28,6 +28,21 @@ public class EndingTests
     }
 
     [Fact]
+    public void ANoticeRaisedDuringTheEndingIsDrawnUnderItsBlack()
+    {
+        var (game, ending) = StartEnding();
+        game.Seconds(2.1f, 0.05f);
+        InfomationText.m_Instance!.ShowInfo("A notice during the finale");
+        game.Seconds(0.1f, 0.05f);
+
+        var commands = game.Host.DrawList.Commands.ToArray();
+        int notice = Array.FindIndex(commands, c => c.Name == "A notice during the finale");
+        int black = Array.FindIndex(commands, c => c.Name == ending.sprBlackBG.spriteName && c.Color.a > 0.9f);
+        Assert.True(notice >= 0 && black >= 0, $"notice {notice}, black {black}");
+        Assert.True(notice < black, $"notice {notice} is drawn after the ending's black {black}");
+    }
+
+    [Fact]
     public void TheStarsShowWithTheBlackAndDriftWhileThePictureDrawsCloser()
     {
         var (game, ending) = StartEnding();

@@ -66,10 +66,7 @@ public sealed class MergeHint : Component
     private bool Quiet()
     {
         if (MainMenuManager.mainScene != MainMenu.STATION || MainMenuManager.mainPopup != MainPopup.NON) return false;
-        // The greeting and the cards open on the station's own UI, beside the hint.
-        var station = transform.parent;
-        if (station != null && station.children.Any(c => c.gameObject.activeSelf
-            && (c.gameObject.GetComponent<Comp_PopupWide>() != null || c.gameObject.GetComponent<PopupCard>() != null))) return false;
+        if (OpenWindow.Covers(panel.depth)) return false;
         var tutorial = TutorialManaager.m_Instance;
         if (tutorial != null && (tutorial.IsShown(1) || tutorial.IsShown(2) || tutorial.IsShown(3))) return false;
         return !UserData.Get().haveCombatPlane.Any(u => u.IsPirck);

@@ -4,8 +4,9 @@ namespace MergeStation;
 /// One tutorial overlay: the screen dimmed around a clear spotlight on its target, a pulsing ring on the
 /// target, a hand pointing at it and a text box. It takes no touches, so the player presses the real button
 /// through it. The dimming is strong for its first seconds, then eases to a light veil so the station stays
-/// playable while the step waits. While a shop window covers the station the overlay fades out, unless the step
-/// has a target in that window: then only the ring and the hand show, above the window, on that target.
+/// playable while the step waits. While a window covers the station (a shop, the greeting, a card) the overlay
+/// fades out and comes back once it closes, unless the step has a target in that shop window: then only the ring
+/// and the hand show, above the window, on that target.
 /// An overlay that closes by itself does so after <see cref="autoCloseSeconds"/> or at the next press anywhere;
 /// that press still goes to what lies under it (a spaceship to drag, a button), since the overlay takes none.
 /// </summary>
@@ -91,9 +92,10 @@ public sealed class TutorialOverlay : Component
     private Mode CurrentMode()
     {
         var open = MainMenuManager.mainPopup;
-        if (open == MainPopup.NON) return Mode.Station;
-        var t = open == window ? windowTarget() : null;
-        return t != null && !t.gameObject.isDestroyed && t.gameObject.activeInHierarchy ? Mode.InWindow : Mode.Covered;
+        var t = open != MainPopup.NON && open == window ? windowTarget() : null;
+        if (t != null && !t.gameObject.isDestroyed && t.gameObject.activeInHierarchy && !OpenWindow.Covers(windowDepth)) return Mode.InWindow;
+        // Any window above the station (a shop, the greeting, a card) hides the step until it closes.
+        return open != MainPopup.NON || OpenWindow.Covers(stationDepth) ? Mode.Covered : Mode.Station;
     }
 
     /// <summary>Lays the overlay out for its mode: the whole overlay over the station, or only the pointer over a window.</summary>

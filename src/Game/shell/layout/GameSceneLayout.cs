@@ -8,9 +8,12 @@ namespace MergeStation;
 /// </summary>
 public static partial class GameSceneLayout
 {
-    /// <summary>Panel depths: screens, top bar, shop windows, station windows, popups, ending, notice line, save warning.</summary>
+    /// <summary>
+    /// Panel depths: screens, top bar, shop windows, station windows, popups, notice line, ending, save warning.
+    /// The ending covers everything the game shows, notices included; only a failed save is shown above it.
+    /// </summary>
     public const int DEPTH_SCREEN = 0, DEPTH_TOP_BAR = 30, DEPTH_SHOP = 40, DEPTH_WINDOW = 50, DEPTH_POPUP = 70,
-        DEPTH_ENDING = 80, DEPTH_NOTICE = 90, DEPTH_SAVE_WARNING = 95;
+        DEPTH_NOTICE = 80, DEPTH_ENDING = 90, DEPTH_SAVE_WARNING = 95;
 
     public static void Build(World world)
     {

@@ -31,6 +31,7 @@ public sealed class PopupWindow
         w.root = GameObject.Create(name, parent);
         w.panel = w.root.AddComponent<UIPanel>();
         w.panel.depth = panelDepth;
+        w.root.AddComponent<OpenWindow>();
 
         w.backdrop = UiKit.Sprite(w.root.transform, "blackBG", BACKDROP, Vector2.Zero, Screen.width + 40, Screen.height + 40, 0);
         w.backdrop.color = new Color(0f, 0f, 0.02f, backdropAlpha);
