@@ -1,9 +1,11 @@
+using MergeStation.Art;
 namespace MergeStation.Bench.Rendering;
 
 /// <summary>
 /// Counts how much of the view a frame's sprites cover, in screen areas (the sum of every drawn sprite's area
 /// inside the view and its clip, over the 720 x 1280 view's area): what a rasteriser has to fill, whatever the
-/// machine. Sprites the renderer skips (fully transparent) are left out; text runs are not counted.
+/// machine. Sprites the renderer skips (fully transparent) are left out; text runs are not counted. Given the
+/// pictures, a sprite counts only the visible part the renderer draws (its transparent margins trimmed).
 /// </summary>
 public sealed class DrawAreaMeter : IDrawListConsumer
 {
@@ -14,6 +16,12 @@ public sealed class DrawAreaMeter : IDrawListConsumer
 
     private readonly double[] _areas = new double[4];
     private readonly long[] _counts = new long[4];
+
+    private readonly Func<string, ArtImage?>? _pictures;
+    private readonly Dictionary<string, (int Width, int Height, VisibleBounds Visible)?> _visible = new(StringComparer.Ordinal);
+
+    /// <param name="pictures">The pictures by name, to count only their visible parts (null: whole quads).</param>
+    public DrawAreaMeter(Func<string, ArtImage?>? pictures = null) => _pictures = pictures;
 
     public long Frames { get; private set; }
 
@@ -29,7 +37,7 @@ public sealed class DrawAreaMeter : IDrawListConsumer
         foreach (ref readonly var c in list.Commands)
         {
             if (c.Kind != DrawKind.Sprite || c.Color.a <= 0 || c.RadialFill == 0) continue;
-            double area = VisibleArea(c);
+            double area = VisibleArea(c) * DrawnShare(c);
             if (area <= 0) continue;
             int k = (int)KindOf(c.Name);
             _areas[k] += area / (ViewWidth * ViewHeight);
@@ -49,6 +57,26 @@ public sealed class DrawAreaMeter : IDrawListConsumer
         Array.Clear(_areas);
         Array.Clear(_counts);
         Frames = 0;
+    }
+
+    /// <summary>The share of a sprite's quad the renderer draws once the picture's transparent margins are trimmed.</summary>
+    private double DrawnShare(in DrawCommand c)
+    {
+        if (_pictures == null || c.RadialFill >= 0 || c.Border != Vector4.Zero) return 1;
+        if (!_visible.TryGetValue(c.Name, out var known))
+        {
+            var image = _pictures(c.Name);
+            known = image == null || image.Slice != null ? null : (image.Width, image.Height, VisibleBounds.Of(image));
+            _visible[c.Name] = known;
+        }
+        if (known is not { } k) return 1;
+        var s = c.Source;
+        int x0 = (int)MathF.Round(s.X * k.Width), y0 = (int)MathF.Round(s.Y * k.Height);
+        int x1 = (int)MathF.Round(s.Z * k.Width), y1 = (int)MathF.Round(s.W * k.Height);
+        double whole = (double)Math.Max(1, x1 - x0) * Math.Max(1, y1 - y0);
+        int w = Math.Min(x1, k.Visible.X + k.Visible.Width) - Math.Max(x0, k.Visible.X);
+        int h = Math.Min(y1, k.Visible.Y + k.Visible.Height) - Math.Max(y0, k.Visible.Y);
+        return w <= 0 || h <= 0 ? 0 : w * (double)h / whole;
     }
 
     /// <summary>The sprite's quad area, scaled by how much of its bounding box lies inside the view and its clip.</summary>

@@ -1,4 +1,6 @@
 using System.Globalization;
+using MergeStation.Art;
+using MergeStation.Desktop;
 using MergeStation.Bench.Scenes;
 
 namespace MergeStation.Bench.Rendering;
@@ -13,18 +15,27 @@ public static class DrawAreaReport
 
     public static int Run(TextWriter output)
     {
-        output.WriteLine("| scene | screen areas per frame | backdrop | missiles (drawn) | explosions (drawn) | everything else |");
-        output.WriteLine("|---|---:|---:|---:|---:|---:|");
-        Row(output, "station, six grade-30 ships", BenchGame.Station());
-        Row(output, "planet combat, six grade-30 ships firing", BenchGame.PlanetCombat());
-        Row(output, "battle, full wave, fleet fire", BenchGame.Battle("fleet"));
-        Row(output, "battle, full wave, ring fire (300 missiles)", BenchGame.Battle("ring"));
+        output.WriteLine("Whole quads:");
+        Table(output, null);
+        output.WriteLine();
+        output.WriteLine("Visible parts (what the renderer draws, transparent margins trimmed):");
+        Table(output, ArtLibrary.Shared.Sprite);
         return 0;
     }
 
-    private static void Row(TextWriter output, string scene, HeadlessHost host)
+    private static void Table(TextWriter output, Func<string, ArtImage?>? pictures)
     {
-        var meter = new DrawAreaMeter();
+        output.WriteLine("| scene | screen areas per frame | backdrop | missiles (drawn) | explosions (drawn) | everything else |");
+        output.WriteLine("|---|---:|---:|---:|---:|---:|");
+        Row(output, pictures, "station, six grade-30 ships", BenchGame.Station());
+        Row(output, pictures, "planet combat, six grade-30 ships firing", BenchGame.PlanetCombat());
+        Row(output, pictures, "battle, full wave, fleet fire", BenchGame.Battle("fleet"));
+        Row(output, pictures, "battle, full wave, ring fire (300 missiles)", BenchGame.Battle("ring"));
+    }
+
+    private static void Row(TextWriter output, Func<string, ArtImage?>? pictures, string scene, HeadlessHost host)
+    {
+        var meter = new DrawAreaMeter(pictures);
         host.Consumer = meter;
         host.RunFrames(Frames);
         string F(double v) => v.ToString("0.00", CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using MergeStation.Art;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
@@ -121,8 +122,33 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         var src = SourceRect(texture, c.Source);
-        _batch.Draw(texture, new XnaVector2(position.X, position.Y), src, color, rotation, XnaVector2.Zero,
-            new XnaVector2(size.X / src.Width, size.Y / src.Height), effects, 0f);
+        var scale = new XnaVector2(size.X / src.Width, size.Y / src.Height);
+        var at = new XnaVector2(position.X, position.Y);
+        if (entry.Visible is { } visible && !TrimToVisible(ref src, ref at, visible, scale, rotation, c.FlipX, c.FlipY)) return;
+        _batch.Draw(texture, at, src, color, rotation, XnaVector2.Zero, scale, effects, 0f);
+    }
+
+    /// <summary>
+    /// Shrinks the drawn part of a picture to its visible part (transparent margins cost the rasteriser as much
+    /// as any pixel) and moves the quad's corner so every pixel stays where it was; false when nothing shows.
+    /// </summary>
+    private static bool TrimToVisible(ref XnaRectangle src, ref XnaVector2 at, VisibleBounds visible, XnaVector2 scale,
+        float rotation, bool flipX, bool flipY)
+    {
+        var part = XnaRectangle.Intersect(src, new XnaRectangle(visible.X, visible.Y, visible.Width, visible.Height));
+        if (part.Width <= 0 || part.Height <= 0) return false;
+        if (part == src) return true;
+        // Mirroring swaps which margin lies on the quad's near side.
+        float dx = (flipX ? src.Right - part.Right : part.X - src.X) * scale.X;
+        float dy = (flipY ? src.Bottom - part.Bottom : part.Y - src.Y) * scale.Y;
+        if (rotation == 0) at += new XnaVector2(dx, dy);
+        else
+        {
+            float cos = MathF.Cos(rotation), sin = MathF.Sin(rotation);
+            at += new XnaVector2(dx * cos - dy * sin, dx * sin + dy * cos);
+        }
+        src = part;
+        return true;
     }
 
     private static XnaRectangle SourceRect(Texture2D t, System.Numerics.Vector4 s)

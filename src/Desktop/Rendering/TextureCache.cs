@@ -11,8 +11,11 @@ namespace MergeStation.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    /// <summary>A picture with its 9-slice borders (or null) as the renderer needs it; opaque when no pixel lets anything through.</summary>
-    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false)
+    /// <summary>
+    /// A picture with its 9-slice borders (or null) as the renderer needs it; opaque when no pixel lets anything
+    /// through. <see cref="Visible"/> is the part that can show (the whole texture when not known).
+    /// </summary>
+    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false, VisibleBounds? Visible = null)
     {
         internal long LastDrawnFrame;
     }
@@ -57,7 +60,8 @@ public sealed class TextureCache : IDisposable
         }
         else
         {
-            entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height));
+            entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height),
+                image.Slice == null ? VisibleBounds.Of(image) : null);
             _released?.Invoke(name);
         }
         entry.LastDrawnFrame = _frame;
