@@ -89,6 +89,23 @@ public class IntroTests
         Assert.True(intro.TipPage.gameObject.activeSelf);
     }
 
+    [Theory]
+    [InlineData(0, -560)]
+    [InlineData(-340, 620)]
+    [InlineData(340, -620)]
+    public void OnceTheTipPageHasGrownInATouchAnywhereGoesOnToTheStation(int x, int y)
+    {
+        var game = new ShellWorld().ReturningPlayer(3).OpenGame();
+        var intro = Intro(game);
+        game.Seconds(2.6f);
+        game.Host.TapObject(intro.sprTitleSub.gameObject);
+        game.Seconds(0.6f);
+        Assert.True(intro.TipPage.gameObject.activeSelf);
+
+        game.Host.Tap(new Vector2(x, y));
+        Assert.Equal(MainMenu.STATION, MainMenuManager.mainScene);
+    }
+
     [Fact]
     public void TheTitleWobblesWithinEightDegreesBothWays()
     {

@@ -26,6 +26,8 @@ public static partial class GameSceneLayout
         goOn.effectStyle = UILabel.Effect.Outline;
         goOn.effectColor = UiKit.OutlineColour;
         goOn.DOFade(0.4f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
+        // "Tap to continue" sits under the page: a touch anywhere goes on, as on the title.
+        UiKit.TouchAnywhere(intro.TipPage.transform, new Vector2(0, 20), intro.OnTipPageClick);
         return intro;
     }
 
@@ -62,10 +64,8 @@ public static partial class GameSceneLayout
         var pulse = intro.sprTitleSub.gameObject.AddComponent<LayoutTween>();
         pulse.resetToStart = () => intro.sprTitleSub.alpha = 1f;
         pulse.build = () => intro.sprTitleSub.DOFade(0.35f, 0.9f).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
-        // The lettering asks for a touch anywhere: a clear area over the whole screen shows and hides with it.
-        var anywhere = UiKit.Sprite(intro.sprTitleSub.transform, "TouchAnywhere", "ui_white", new Vector2(0, 330), 1200, 2200, 0);
-        anywhere.color = new Color(0f, 0f, 0f, 0f);
-        UiKit.OnClick(anywhere.gameObject, intro.OnTitleSubClick);
+        // The lettering asks for a touch anywhere.
+        UiKit.TouchAnywhere(intro.sprTitleSub.transform, new Vector2(0, 330), intro.OnTitleSubClick);
         intro.sprTitleSub.gameObject.SetActive(false);
     }
 

@@ -19,6 +19,19 @@ public static partial class UiKit
         UIEventListener.Get(obj).onClick = _ => action();
     }
 
+    /// <summary>
+    /// A clear area over the whole screen under <paramref name="parent"/> (placed at <paramref name="centre"/>, its
+    /// local point over the screen's middle) whose click runs the action: for pages that ask for a touch anywhere.
+    /// It shows and hides with its parent.
+    /// </summary>
+    public static UISprite TouchAnywhere(Transform parent, Vector2 centre, Action action)
+    {
+        var anywhere = Sprite(parent, "TouchAnywhere", "ui_white", centre, 1200, 2200, 0);
+        anywhere.color = new Color(0f, 0f, 0f, 0f);
+        OnClick(anywhere.gameObject, action);
+        return anywhere;
+    }
+
     /// <summary>The object grows a little while pressed, as buttons do.</summary>
     public static void EnablePressScale(GameObject obj)
     {
