@@ -30,15 +30,7 @@ public sealed class BattleWindowGame : Game
     public BattleWindowGame(BenchOptions options)
     {
         _options = options;
-        _ = new GraphicsDeviceManager(this)
-        {
-            SynchronizeWithVerticalRetrace = false,
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = 720,
-            PreferredBackBufferHeight = 1280,
-        };
-        IsFixedTimeStep = false;
-        Window.Title = "Merge Station battle benchmark";
+        BenchWindow.Open(this, "Merge Station battle benchmark");
     }
 
     public double FramesPerSecond { get; private set; }

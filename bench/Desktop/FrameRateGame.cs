@@ -35,15 +35,7 @@ public sealed class FrameRateGame : Game
     public FrameRateGame(BenchOptions options)
     {
         _options = options;
-        var graphics = new GraphicsDeviceManager(this)
-        {
-            SynchronizeWithVerticalRetrace = false,
-            GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = 720,
-            PreferredBackBufferHeight = 1280,
-        };
-        IsFixedTimeStep = false;
-        Window.Title = "Merge Station renderer benchmark";
+        BenchWindow.Open(this, "Merge Station renderer benchmark");
         foreach (int n in options.SpriteCounts)
             for (int r = 0; r < options.Rounds; r++)
             {
