@@ -18,6 +18,7 @@ public sealed class DrawAreaMeter : IDrawListConsumer
     private readonly long[] _counts = new long[4];
 
     private readonly Func<string, ArtImage?>? _pictures;
+    private readonly Dictionary<string, (double Area, long Count)> _byName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, (int Width, int Height, VisibleBounds Visible)?> _visible = new(StringComparer.Ordinal);
 
     /// <param name="pictures">The pictures by name, to count only their visible parts (null: whole quads).</param>
@@ -42,6 +43,8 @@ public sealed class DrawAreaMeter : IDrawListConsumer
             int k = (int)KindOf(c.Name);
             _areas[k] += area / (ViewWidth * ViewHeight);
             _counts[k]++;
+            var n = _byName.GetValueOrDefault(c.Name);
+            _byName[c.Name] = (n.Area + area / (ViewWidth * ViewHeight), n.Count + 1);
         }
     }
 
@@ -52,8 +55,14 @@ public sealed class DrawAreaMeter : IDrawListConsumer
     /// <summary>Sprites of a kind drawn per frame.</summary>
     public double SpritesPerFrame(Kind kind) => Frames == 0 ? 0 : _counts[(int)kind] / (double)Frames;
 
+    /// <summary>The pictures that cover the most, with their screen areas and sprites per frame, largest first.</summary>
+    public IEnumerable<(string Name, double Areas, double Sprites)> Largest(int count) =>
+        Frames == 0 ? [] : _byName.OrderByDescending(p => p.Value.Area).Take(count)
+            .Select(p => (p.Key, p.Value.Area / Frames, p.Value.Count / (double)Frames));
+
     public void Reset()
     {
+        _byName.Clear();
         Array.Clear(_areas);
         Array.Clear(_counts);
         Frames = 0;

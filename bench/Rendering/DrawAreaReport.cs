@@ -12,9 +12,11 @@ namespace MergeStation.Bench.Rendering;
 public static class DrawAreaReport
 {
     private const int Frames = 120;
+    private static bool _byName;
 
-    public static int Run(TextWriter output)
+    public static int Run(TextWriter output, bool byName = false)
     {
+        _byName = byName;
         output.WriteLine("Whole quads:");
         Table(output, null);
         output.WriteLine();
@@ -44,5 +46,8 @@ public static class DrawAreaReport
                          $"{F(meter.AreasPerFrame(DrawAreaMeter.Kind.Missile))} ({N(meter.SpritesPerFrame(DrawAreaMeter.Kind.Missile))}) | " +
                          $"{F(meter.AreasPerFrame(DrawAreaMeter.Kind.Explosion))} ({N(meter.SpritesPerFrame(DrawAreaMeter.Kind.Explosion))}) | " +
                          $"{F(meter.AreasPerFrame(DrawAreaMeter.Kind.Other))} |");
+        if (!_byName || pictures == null) return;
+        foreach (var (name, areas, sprites) in meter.Largest(15))
+            output.WriteLine($"|   {name} | {F(areas)} | | | | {N(sprites)} drawn |");
     }
 }
