@@ -19,7 +19,7 @@ public sealed class DrawAreaMeter : IDrawListConsumer
 
     private readonly Func<string, ArtImage?>? _pictures;
     private readonly Dictionary<string, (double Area, long Count)> _byName = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, (int Width, int Height, VisibleBounds Visible)?> _visible = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (int Width, int Height, VisibleShape Visible)?> _visible = new(StringComparer.Ordinal);
 
     /// <param name="pictures">The pictures by name, to count only their visible parts (null: whole quads).</param>
     public DrawAreaMeter(Func<string, ArtImage?>? pictures = null) => _pictures = pictures;
@@ -68,24 +68,31 @@ public sealed class DrawAreaMeter : IDrawListConsumer
         Frames = 0;
     }
 
-    /// <summary>The share of a sprite's quad the renderer draws once the picture's transparent margins are trimmed.</summary>
+    /// <summary>
+    /// The share of a sprite's quad the renderer draws once the picture's transparent margins are trimmed: the
+    /// bands of its visible part inside the drawn part of the picture.
+    /// </summary>
     private double DrawnShare(in DrawCommand c)
     {
         if (_pictures == null || c.RadialFill >= 0 || c.Border != Vector4.Zero) return 1;
         if (!_visible.TryGetValue(c.Name, out var known))
         {
             var image = _pictures(c.Name);
-            known = image == null || image.Slice != null ? null : (image.Width, image.Height, VisibleBounds.Of(image));
+            known = image == null || image.Slice != null ? null : (image.Width, image.Height, VisibleShape.Of(image));
             _visible[c.Name] = known;
         }
         if (known is not { } k) return 1;
         var s = c.Source;
         int x0 = (int)MathF.Round(s.X * k.Width), y0 = (int)MathF.Round(s.Y * k.Height);
         int x1 = (int)MathF.Round(s.Z * k.Width), y1 = (int)MathF.Round(s.W * k.Height);
-        double whole = (double)Math.Max(1, x1 - x0) * Math.Max(1, y1 - y0);
-        int w = Math.Min(x1, k.Visible.X + k.Visible.Width) - Math.Max(x0, k.Visible.X);
-        int h = Math.Min(y1, k.Visible.Y + k.Visible.Height) - Math.Max(y0, k.Visible.Y);
-        return w <= 0 || h <= 0 ? 0 : w * (double)h / whole;
+        double whole = (double)Math.Max(1, x1 - x0) * Math.Max(1, y1 - y0), drawn = 0;
+        foreach (var band in k.Visible.Bands)
+        {
+            int w = Math.Min(x1, band.X + band.Width) - Math.Max(x0, band.X);
+            int h = Math.Min(y1, band.Y + band.Height) - Math.Max(y0, band.Y);
+            if (w > 0 && h > 0) drawn += w * (double)h;
+        }
+        return drawn / whole;
     }
 
     /// <summary>The sprite's quad area, scaled by how much of its bounding box lies inside the view and its clip.</summary>

@@ -20,7 +20,7 @@ public static class DrawAreaReport
         output.WriteLine("Whole quads:");
         Table(output, null);
         output.WriteLine();
-        output.WriteLine("Visible parts (what the renderer draws, transparent margins trimmed):");
+        output.WriteLine("Visible parts (what the renderer draws: bands of each picture, transparent margins and corners left out):");
         Table(output, ArtLibrary.Shared.Sprite);
         return 0;
     }

@@ -124,15 +124,26 @@ public sealed class SceneRenderer : IDisposable
         var src = SourceRect(texture, c.Source);
         var scale = new XnaVector2(size.X / src.Width, size.Y / src.Height);
         var at = new XnaVector2(position.X, position.Y);
-        if (entry.Visible is { } visible && !TrimToVisible(ref src, ref at, visible, scale, rotation, c.FlipX, c.FlipY)) return;
-        _batch.Draw(texture, at, src, color, rotation, XnaVector2.Zero, scale, effects, 0f);
+        if (entry.Visible is not { } visible)
+        {
+            _batch.Draw(texture, at, src, color, rotation, XnaVector2.Zero, scale, effects, 0f);
+            return;
+        }
+        foreach (var band in visible.Bands)
+        {
+            var part = src;
+            var bandAt = at;
+            if (TrimToVisible(ref part, ref bandAt, band, scale, rotation, c.FlipX, c.FlipY))
+                _batch.Draw(texture, bandAt, part, color, rotation, XnaVector2.Zero, scale, effects, 0f);
+        }
     }
 
     /// <summary>
-    /// Shrinks the drawn part of a picture to its visible part (transparent margins cost the rasteriser as much
-    /// as any pixel) and moves the quad's corner so every pixel stays where it was; false when nothing shows.
+    /// Shrinks the drawn part of a picture to one band of its visible part (transparent margins cost the rasteriser
+    /// as much as any pixel) and moves the quad's corner so every pixel stays where it was; false when nothing of
+    /// the band is in the drawn part.
     /// </summary>
-    private static bool TrimToVisible(ref XnaRectangle src, ref XnaVector2 at, VisibleBounds visible, XnaVector2 scale,
+    internal static bool TrimToVisible(ref XnaRectangle src, ref XnaVector2 at, VisibleBounds visible, XnaVector2 scale,
         float rotation, bool flipX, bool flipY)
     {
         var part = XnaRectangle.Intersect(src, new XnaRectangle(visible.X, visible.Y, visible.Width, visible.Height));

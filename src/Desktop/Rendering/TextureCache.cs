@@ -15,7 +15,7 @@ public sealed class TextureCache : IDisposable
     /// A picture with its 9-slice borders (or null) as the renderer needs it; opaque when no pixel lets anything
     /// through. <see cref="Visible"/> is the part that can show (the whole texture when not known).
     /// </summary>
-    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false, VisibleBounds? Visible = null)
+    public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false, VisibleShape? Visible = null)
     {
         internal long LastDrawnFrame;
     }
@@ -61,7 +61,7 @@ public sealed class TextureCache : IDisposable
         else
         {
             entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height),
-                image.Slice == null ? VisibleBounds.Of(image) : null);
+                image.Slice == null ? VisibleShape.Of(image) : null);
             _released?.Invoke(name);
         }
         entry.LastDrawnFrame = _frame;
