@@ -24,8 +24,7 @@ public sealed class DesktopGame : Game
     private readonly PointerCursor _cursor = new();
     private readonly WindowPlacement? _savedPlace;
     private DesktopServices _services = null!;
-    private RenderTarget2D _view = null!;
-    private SpriteBatch _present = null!;
+    private ViewPresenter _presenter = null!;
     private PointerInput _pointer = null!;
     private volatile bool _quitRequested;
     private bool _firstFrameShown;
@@ -41,6 +40,10 @@ public sealed class DesktopGame : Game
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
+        // Drawing through the view target must not wipe the window's back buffer: it may still hold the last
+        // frame, of which only the changed places are drawn again (ViewPresenter).
+        _graphics.PreparingDeviceSettings += (_, e) =>
+            e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         _savedPlace = WindowPlacement.Load(store);
         var size = options.WindowSize ?? _savedPlace?.SizeWithin(mode.Width, mode.Height) ?? WindowSizing.Default(mode.Width, mode.Height);
@@ -73,10 +76,8 @@ public sealed class DesktopGame : Game
         WindowIdentity.SetIcon(Window.Handle, Art.ArtLibrary.Shared, _log);
         Window.KeyDown += (_, e) => _keys.KeyDown(e.Key);
         Window.KeyUp += (_, e) => _keys.KeyUp(e.Key);
-        _view = new RenderTarget2D(GraphicsDevice, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-        _present = new SpriteBatch(GraphicsDevice);
         _services = new DesktopServices(GraphicsDevice, _options, _store, _log, Exit, _window);
+        _presenter = new ViewPresenter(GraphicsDevice, _services, _log.Info, _log.Warning);
         _pointer = new PointerInput(_services.Pointer);
         _services.Start();
     }
@@ -133,23 +134,7 @@ public sealed class DesktopGame : Game
 
     protected override void Draw(GameTime gameTime)
     {
-        var fit = CurrentFit();
-        if (fit.IsExact)
-        {
-            // The window is the view's own size: draw straight into it, no full-screen copy.
-            GraphicsDevice.SetRenderTarget(null);
-            _services.DrawView();
-            base.Draw(gameTime);
-            return;
-        }
-        GraphicsDevice.SetRenderTarget(_view);
-        _services.DrawView();
-        GraphicsDevice.SetRenderTarget(null);
-        GraphicsDevice.Clear(XnaColor.Black);
-        var (x, y, w, h) = fit.Destination;
-        _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-        _present.Draw(_view, new Rectangle(x, y, w, h), XnaColor.White);
-        _present.End();
+        _presenter.Draw();
         base.Draw(gameTime);
     }
 
@@ -173,9 +158,8 @@ public sealed class DesktopGame : Game
     {
         if (disposing)
         {
+            _presenter?.Dispose();
             _services?.Dispose();
-            _view?.Dispose();
-            _present?.Dispose();
         }
         base.Dispose(disposing);
     }

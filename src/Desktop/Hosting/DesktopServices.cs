@@ -98,11 +98,17 @@ public sealed class DesktopServices : IDisposable
         World.Step(seconds);
     }
 
-    /// <summary>Draws the world into the current render target (the 720 x 1280 view).</summary>
-    public void DrawView()
+    /// <summary>Builds this frame's draw list (drawn by <see cref="DrawBuiltView"/>).</summary>
+    public DrawList BuildView()
     {
         World.BuildDrawList(_drawList);
-        _renderer.Draw(_drawList, Background);
+        return _drawList;
+    }
+
+    /// <summary>Draws the list last built into the current render target, whole or only the given regions.</summary>
+    public void DrawBuiltView(IReadOnlyList<Microsoft.Xna.Framework.Rectangle>? regions)
+    {
+        _renderer.Draw(_drawList, Background, regions);
         if (!_warmUpStarted)
         {
             // After the first frame is up, paint the rest of the art in the background.
@@ -110,6 +116,10 @@ public sealed class DesktopServices : IDisposable
             _ = ArtLibrary.Shared.WarmUpAsync();
         }
     }
+
+    /// <summary>Where a command of the list can put pixels (for redrawing only what changed).</summary>
+    public CommandBounds Bounds => _bounds ??= _renderer.Bounds;
+    private CommandBounds? _bounds;
 
     public void Dispose()
     {

@@ -23,6 +23,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly NineSlice.Piece[] _pieces = new NineSlice.Piece[9];
     private bool _clipOn;
     private XnaRectangle _clip;
+    private XnaRectangle? _region;
 
     public SceneRenderer(GraphicsDevice device, TextureCache textures, TextDrawer? text)
     {
@@ -37,30 +38,89 @@ public sealed class SceneRenderer : IDisposable
     /// Draws every command of the list into the current render target, over <paramref name="background"/>. An
     /// opaque picture that covers the whole view at the back (a backdrop) is copied without blending and stands
     /// in for the clear, so the view's pixels are not written three times before anything else is drawn.
+    /// With <paramref name="regions"/>, only those rectangles are drawn (each from its background up, every
+    /// command cut to it) and the rest of the target keeps what it holds.
     /// </summary>
-    public void Draw(DrawList list, XnaColor background)
+    public void Draw(DrawList list, XnaColor background, IReadOnlyList<XnaRectangle>? regions = null)
     {
         _textures.BeginFrame();
+        if (regions == null)
+        {
+            _region = null;
+            DrawPass(list.Commands, background);
+            return;
+        }
+        foreach (var region in regions)
+        {
+            _region = region;
+            DrawPass(list.Commands, background);
+        }
+        _region = null;
+    }
+
+    /// <summary>Where a command can put pixels in the view (for <see cref="FrameDamage"/>), a pixel wider each side.</summary>
+    public XnaRectangle Bounds(in DrawCommand c)
+    {
+        if (c.Kind == DrawKind.Text)
+            return _text == null ? XnaRectangle.Empty : Cut(_text.Bounds(c), c);
+        var t = c.Transform;
+        float x0 = MathF.Min(MathF.Min(t.M31, t.M31 + t.M11), MathF.Min(t.M31 + t.M21, t.M31 + t.M11 + t.M21));
+        float x1 = MathF.Max(MathF.Max(t.M31, t.M31 + t.M11), MathF.Max(t.M31 + t.M21, t.M31 + t.M11 + t.M21));
+        float y0 = MathF.Min(MathF.Min(t.M32, t.M32 + t.M12), MathF.Min(t.M32 + t.M22, t.M32 + t.M12 + t.M22));
+        float y1 = MathF.Max(MathF.Max(t.M32, t.M32 + t.M12), MathF.Max(t.M32 + t.M22, t.M32 + t.M12 + t.M22));
+        return Cut(Outward(x0, y0, x1, y1, 1), c);
+    }
+
+    /// <summary>The whole pixels holding a box, widened by <paramref name="margin"/> pixels each side.</summary>
+    internal static XnaRectangle Outward(float x0, float y0, float x1, float y1, int margin)
+    {
+        if (!(x1 >= x0 && y1 >= y0)) return XnaRectangle.Empty;
+        const float Far = 1 << 20;
+        int left = (int)MathF.Floor(Math.Clamp(x0, -Far, Far)) - margin, top = (int)MathF.Floor(Math.Clamp(y0, -Far, Far)) - margin;
+        int right = (int)MathF.Ceiling(Math.Clamp(x1, -Far, Far)) + margin, bottom = (int)MathF.Ceiling(Math.Clamp(y1, -Far, Far)) + margin;
+        return new XnaRectangle(left, top, right - left, bottom - top);
+    }
+
+    private static XnaRectangle Cut(XnaRectangle r, in DrawCommand c) =>
+        c.HasClip ? XnaRectangle.Intersect(r, ScissorFor(c.Clip)) : r;
+
+    private void DrawPass(ReadOnlySpan<DrawCommand> commands, XnaColor background)
+    {
         _clipOn = false;
-        var commands = list.Commands;
         int first = 0;
+        var rasterizer = _region is { } r ? Scissored(r) : Unclipped;
         if (commands.Length > 0 && CoversViewOpaquely(commands[0]))
         {
-            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, Unclipped);
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, rasterizer);
             DrawSprite(commands[0]);
             _batch.End();
             first = 1;
         }
+        else if (_region is { } fill)
+        {
+            // A clear ignores the scissor: paint the region's background instead.
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, rasterizer);
+            _batch.Draw(_textures.White.Texture, fill, background);
+            _batch.End();
+        }
         else _device.Clear(background);
+        _clipOn = _region != null;
+        _clip = _region ?? default;
         Begin();
         for (int i = first; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
-            SetClip(c);
+            if (!SetClip(c)) continue;
             if (c.Kind == DrawKind.Text) _text?.Draw(_batch, c);
             else DrawSprite(c);
         }
         _batch.End();
+    }
+
+    private RasterizerState Scissored(XnaRectangle r)
+    {
+        _device.ScissorRectangle = r;
+        return Clipped;
     }
 
     private bool CoversViewOpaquely(in DrawCommand c)
@@ -77,15 +137,24 @@ public sealed class SceneRenderer : IDisposable
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
             DepthStencilState.None, _clipOn ? Clipped : Unclipped);
 
-    private void SetClip(in DrawCommand c)
+    /// <summary>
+    /// Sets the scissor a command needs (its clip, cut to the region being drawn); false when nothing of it can
+    /// show there.
+    /// </summary>
+    private bool SetClip(in DrawCommand c)
     {
-        var want = c.HasClip ? ScissorFor(c.Clip) : default;
-        if (c.HasClip == _clipOn && (!c.HasClip || want == _clip)) return;
+        bool on = c.HasClip || _region != null;
+        var want = !on ? default
+            : c.HasClip && _region is { } r ? XnaRectangle.Intersect(ScissorFor(c.Clip), r)
+            : c.HasClip ? ScissorFor(c.Clip) : _region!.Value;
+        if (on && (want.Width <= 0 || want.Height <= 0)) return false;
+        if (on == _clipOn && (!on || want == _clip)) return true;
         _batch.End();
-        _clipOn = c.HasClip;
+        _clipOn = on;
         _clip = want;
         if (_clipOn) _device.ScissorRectangle = want;
         Begin();
+        return true;
     }
 
     private static XnaRectangle ScissorFor(System.Numerics.Vector4 r)

@@ -1,6 +1,7 @@
 using MergeStation.Desktop.Text;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace MergeStation.Desktop.Rendering;
@@ -43,6 +44,44 @@ public sealed class TextDrawer
                     DrawAt(batch, font, c, at + Offset(c, d.X * c.EffectDistance.X, d.Y * c.EffectDistance.Y), effectColor, rotation, drawScale, spacing);
         }
         DrawAt(batch, font, c, at, Premultiply.From(c.Color), rotation, drawScale, spacing);
+    }
+
+    /// <summary>
+    /// Where a run can put pixels in the view: its glyphs' box and its line box, with the outline or shadow, carried
+    /// through the run's rotation and scale, two pixels wider each side for filtering and rounding.
+    /// </summary>
+    public XnaRectangle Bounds(in DrawCommand c)
+    {
+        if (string.IsNullOrEmpty(c.Name) || c.FontSize <= 0) return XnaRectangle.Empty;
+        c.Decompose(out _, out _, out var scale);
+        if (scale.X <= 0 || scale.Y <= 0) return XnaRectangle.Empty;
+        float pixelSize = c.FontSize * scale.Y;
+        var font = _fonts.At(pixelSize);
+        // Run-local pixels: the font is drawn at pixelSize, so one of its pixels is FontSize / size of the run's.
+        float toLocal = c.FontSize / font.FontSize;
+        float spacing = c.SpacingX / toLocal;
+        var glyphs = font.TextBounds(c.Name, XnaVector2.Zero, XnaVector2.One, spacing);
+        var line = font.MeasureString(c.Name, XnaVector2.One, spacing);
+        float x0 = MathF.Min(glyphs.X, 0) * toLocal, y0 = MathF.Min(glyphs.Y, 0) * toLocal;
+        float x1 = MathF.Max(glyphs.X2, line.X) * toLocal, y1 = MathF.Max(glyphs.Y2, line.Y) * toLocal;
+        if (c.Effect != TextEffect.None)
+        {
+            float dx = MathF.Abs(c.EffectDistance.X), dy = MathF.Abs(c.EffectDistance.Y);
+            x0 -= dx; y0 -= dy; x1 += dx; y1 += dy;
+        }
+        var t = c.Transform;
+        Span<System.Numerics.Vector2> corners =
+        [
+            System.Numerics.Vector2.Transform(new(x0, y0), t), System.Numerics.Vector2.Transform(new(x1, y0), t),
+            System.Numerics.Vector2.Transform(new(x0, y1), t), System.Numerics.Vector2.Transform(new(x1, y1), t),
+        ];
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        foreach (var p in corners)
+        {
+            left = MathF.Min(left, p.X); top = MathF.Min(top, p.Y);
+            right = MathF.Max(right, p.X); bottom = MathF.Max(bottom, p.Y);
+        }
+        return SceneRenderer.Outward(left, top, right, bottom, 2);
     }
 
     // A run-local offset carried through the run's rotation and scale into view pixels.

@@ -1,0 +1,126 @@
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace MergeStation.Desktop.Rendering;
+
+/// <summary>Where a draw command can put pixels, in whole view pixels (empty when nowhere).</summary>
+public delegate XnaRectangle CommandBounds(in DrawCommand command);
+
+/// <summary>
+/// What changed on screen between the last drawn frame and this one, as a few rectangles of the view, so a
+/// surface that still holds the last frame only needs those redrawn. The lists are compared command by command in
+/// drawing order; where two commands differ in anything that changes pixels, both their places are changed.
+/// A pixel outside every changed place is therefore covered, in both frames, by the same commands in the same
+/// order, and keeps its colour. When the changes cover most of the view the whole view is redrawn instead.
+/// </summary>
+public sealed class FrameDamage
+{
+    /// <summary>At most this many rectangles; more are merged (each costs a pass over the list).</summary>
+    public const int MaxRegions = 4;
+    /// <summary>Above this share of the view the frame is drawn whole (one pass, no scissor).</summary>
+    public const double WholeShare = 0.6;
+    /// <summary>Two rectangles whose union wastes less than this many pixels are merged.</summary>
+    private const int MergeSlack = 64 * 64;
+
+    private readonly int _width, _height;
+    private DrawCommand[] _previous = new DrawCommand[256];
+    private int _previousCount;
+    private bool _known;
+
+    public FrameDamage(int width, int height)
+    {
+        _width = width;
+        _height = height;
+    }
+
+    /// <summary>Forgets the last frame: the next one is drawn whole (a new surface, a lost picture).</summary>
+    public void Forget() => _known = false;
+
+    /// <summary>
+    /// Fills <paramref name="regions"/> with the places that changed since the frame last passed to
+    /// <see cref="Keep"/>; false when the whole view must be drawn. No regions and true: nothing changed.
+    /// </summary>
+    public bool Compare(ReadOnlySpan<DrawCommand> current, CommandBounds bounds, List<XnaRectangle> regions)
+    {
+        regions.Clear();
+        if (!_known) return false;
+        var previous = new ReadOnlySpan<DrawCommand>(_previous, 0, _previousCount);
+        int count = Math.Max(previous.Length, current.Length);
+        for (int i = 0; i < count; i++)
+        {
+            bool inBoth = i < previous.Length && i < current.Length;
+            if (inBoth && SameLook(previous[i], current[i])) continue;
+            if (i < previous.Length) Add(regions, Clamp(bounds(previous[i])));
+            if (i < current.Length) Add(regions, Clamp(bounds(current[i])));
+            if (Area(regions) > WholeShare * _width * _height)
+            {
+                regions.Clear();
+                return false;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Remembers the frame just drawn, to compare the next one with.</summary>
+    public void Keep(ReadOnlySpan<DrawCommand> drawn)
+    {
+        if (_previous.Length < drawn.Length) _previous = new DrawCommand[Math.Max(drawn.Length, _previous.Length * 2)];
+        else Array.Clear(_previous, drawn.Length, Math.Max(0, _previousCount - drawn.Length));
+        drawn.CopyTo(_previous);
+        _previousCount = drawn.Length;
+        _known = true;
+    }
+
+    /// <summary>Whether two commands put the same pixels in the same places (the sort keys do not matter).</summary>
+    public static bool SameLook(in DrawCommand a, in DrawCommand b) =>
+        a.Kind == b.Kind && string.Equals(a.Name, b.Name, StringComparison.Ordinal) && a.Transform == b.Transform
+        && a.Color == b.Color && a.Source == b.Source && a.RadialFill.Equals(b.RadialFill) && a.Border == b.Border
+        && a.FlipX == b.FlipX && a.FlipY == b.FlipY && a.HasClip == b.HasClip && (!a.HasClip || a.Clip == b.Clip)
+        && a.FontSize.Equals(b.FontSize) && a.SpacingX.Equals(b.SpacingX) && a.Effect == b.Effect
+        && a.EffectColor == b.EffectColor && a.EffectDistance == b.EffectDistance;
+
+    private XnaRectangle Clamp(XnaRectangle r) => XnaRectangle.Intersect(r, new XnaRectangle(0, 0, _width, _height));
+
+    private static long Area(XnaRectangle r) => (long)r.Width * r.Height;
+
+    private static long Area(List<XnaRectangle> regions)
+    {
+        long sum = 0;
+        foreach (var r in regions) sum += Area(r);
+        return sum;
+    }
+
+    /// <summary>Adds a rectangle, merging it with those it overlaps or nearly touches, and keeps at most <see cref="MaxRegions"/>.</summary>
+    internal static void Add(List<XnaRectangle> regions, XnaRectangle r)
+    {
+        if (r.Width <= 0 || r.Height <= 0) return;
+        for (int i = 0; i < regions.Count; i++)
+        {
+            var union = XnaRectangle.Union(regions[i], r);
+            if (!regions[i].Intersects(r) && Area(union) > Area(regions[i]) + Area(r) + MergeSlack) continue;
+            r = union;
+            regions.RemoveAt(i);
+            i = -1;
+        }
+        regions.Add(r);
+        while (regions.Count > MaxRegions) MergeCheapestPair(regions);
+    }
+
+    private static void MergeCheapestPair(List<XnaRectangle> regions)
+    {
+        int bestI = 0, bestJ = 1;
+        long bestWaste = long.MaxValue;
+        for (int i = 0; i < regions.Count; i++)
+            for (int j = i + 1; j < regions.Count; j++)
+            {
+                long waste = Area(XnaRectangle.Union(regions[i], regions[j])) - Area(regions[i]) - Area(regions[j]);
+                if (waste >= bestWaste) continue;
+                bestWaste = waste;
+                bestI = i;
+                bestJ = j;
+            }
+        var merged = XnaRectangle.Union(regions[bestI], regions[bestJ]);
+        regions.RemoveAt(bestJ);
+        regions.RemoveAt(bestI);
+        Add(regions, merged);
+    }
+}
