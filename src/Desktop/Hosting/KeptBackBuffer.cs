@@ -35,8 +35,11 @@ internal sealed class KeptBackBuffer : IDisposable
         _software = IsSoftwareRasteriser(device.Adapter.Description);
     }
 
-    /// <summary>Whether the back buffer holds the last frame drawn into it (checked before each frame).</summary>
+    /// <summary>Whether the back buffer keeps the last frame drawn into it (checked now and then).</summary>
     public bool Kept { get; private set; }
+
+    /// <summary>Whether the back buffer holds the last frame now (set before each frame).</summary>
+    public bool ThisFrame { get; private set; }
 
     /// <summary>Mesa's software rasterisers name themselves in the renderer string.</summary>
     public static bool IsSoftwareRasteriser(string? renderer) =>
@@ -48,17 +51,25 @@ internal sealed class KeptBackBuffer : IDisposable
     public void BeforeDraw()
     {
         if (!_software) return;
-        int age = BackBufferAge.Current();
+        // A window resized a moment ago gets a new back buffer at the first drawing, before the game hears of
+        // the new size: draw that frame whole.
+        TouchWithoutChange();
+        var pp = _device.PresentationParameters;
+        bool resized = GlxDrawable.Size(out int width, out int height) && (width != pp.BackBufferWidth || height != pp.BackBufferHeight);
+        int age = GlxDrawable.BufferAge();
         if (age > 0)
         {
             _pending = false;
             Say(age == 1);
-            return;
         }
-        if (!_pending) return;
+        else if (_pending) Check();
+        ThisFrame = Kept && !resized;
+    }
+
+    private void Check()
+    {
         _pending = false;
         if (_found.Length != _left.Length) _found = new XnaColor[_left.Length];
-        TouchWithoutChange();
         _device.GetBackBufferData(_row, _found, 0, _found.Length);
         // A buffer that lost the frame could still be blank: only a row with something drawn in it proves it;
         // a blank one is read again after the next frame.
@@ -84,8 +95,9 @@ internal sealed class KeptBackBuffer : IDisposable
     }
 
     /// <summary>
-    /// Draws a fully transparent pixel: the driver looks at the window only when something is drawn, so a back
-    /// buffer it replaces for a changed window is replaced before it is read, not after.
+    /// Draws a fully transparent pixel: the driver looks at the window's size at the first drawing after a
+    /// present, so a back buffer it replaces for a resized window is replaced now, before it is read or its size
+    /// compared, not in the middle of the frame.
     /// </summary>
     private void TouchWithoutChange()
     {

@@ -55,7 +55,7 @@ internal sealed class ViewPresenter : IDisposable
         _device.SetRenderTarget(null);
         _backBuffer.BeforeDraw();
         var surface = (fit.IsExact, pp.BackBufferWidth, pp.BackBufferHeight);
-        bool windowKept = _backBuffer.Kept && surface == _last;
+        bool windowKept = _backBuffer.ThisFrame && surface == _last;
         // Drawn straight into the window, the last frame must still be there; the view target always keeps it.
         if (surface != _last || (fit.IsExact && !windowKept)) _damage.Forget();
 

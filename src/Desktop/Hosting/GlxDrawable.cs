@@ -3,12 +3,12 @@ using System.Runtime.InteropServices;
 namespace MergeStation.Desktop.Hosting;
 
 /// <summary>
-/// How many presented frames ago the window's back buffer last held the picture it holds now (GLX's buffer age:
-/// 1 = the previous frame, 0 = unknown), so a frame can redraw only what changed since then. Read through GLX on
-/// X11 when the driver offers <c>GLX_EXT_buffer_age</c>; everywhere else (Windows, EGL, Wayland) it is always 0 and
-/// every frame is drawn whole.
+/// What GLX on X11 says of the window being drawn: how many presented frames ago its back buffer last held the
+/// picture it holds now (the buffer age, where the driver offers <c>GLX_EXT_buffer_age</c>; 1 = the previous frame)
+/// and its size as the X server has it now (the driver sizes its buffers by that, before the window's events
+/// reach the game). Elsewhere (Windows, EGL, Wayland) nothing is known: age 0, no size.
 /// </summary>
-internal static unsafe class BackBufferAge
+internal static unsafe class GlxDrawable
 {
     private const int BackBufferAgeAttribute = 0x20F4; // GLX_BACK_BUFFER_AGE_EXT
 
@@ -17,10 +17,11 @@ internal static unsafe class BackBufferAge
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int, uint*, void> QueryDrawableFn;
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr> QueryExtensionsStringFn;
     private static readonly delegate* unmanaged[Cdecl]<IntPtr, int> DefaultScreenFn;
+    private static readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr*, int*, int*, uint*, uint*, uint*, uint*, int> GetGeometryFn;
     private static IntPtr _checkedDisplay;
     private static bool _offered;
 
-    static BackBufferAge()
+    static GlxDrawable()
     {
         if (!OperatingSystem.IsLinux()) return;
         if (!NativeLibrary.TryLoad("libGL.so.1", out var gl) || !NativeLibrary.TryLoad("libX11.so.6", out var x11)) return;
@@ -28,16 +29,35 @@ internal static unsafe class BackBufferAge
             || !NativeLibrary.TryGetExport(gl, "glXGetCurrentDrawable", out var drawable)
             || !NativeLibrary.TryGetExport(gl, "glXQueryDrawable", out var query)
             || !NativeLibrary.TryGetExport(gl, "glXQueryExtensionsString", out var extensions)
-            || !NativeLibrary.TryGetExport(x11, "XDefaultScreen", out var screen)) return;
+            || !NativeLibrary.TryGetExport(x11, "XDefaultScreen", out var screen)
+            || !NativeLibrary.TryGetExport(x11, "XGetGeometry", out var geometry)) return;
         GetCurrentDisplayFn = (delegate* unmanaged[Cdecl]<IntPtr>)display;
         GetCurrentDrawableFn = (delegate* unmanaged[Cdecl]<IntPtr>)drawable;
         QueryDrawableFn = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int, uint*, void>)query;
         QueryExtensionsStringFn = (delegate* unmanaged[Cdecl]<IntPtr, int, IntPtr>)extensions;
         DefaultScreenFn = (delegate* unmanaged[Cdecl]<IntPtr, int>)screen;
+        GetGeometryFn = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr*, int*, int*, uint*, uint*, uint*, uint*, int>)geometry;
+    }
+
+    /// <summary>The current GLX drawable's size in pixels as the X server has it; false when not known.</summary>
+    public static bool Size(out int width, out int height)
+    {
+        width = height = 0;
+        if (GetGeometryFn == null) return false;
+        var display = GetCurrentDisplayFn();
+        var drawable = GetCurrentDrawableFn();
+        if (display == IntPtr.Zero || drawable == IntPtr.Zero) return false;
+        IntPtr root;
+        int x, y;
+        uint w, h, border, depth;
+        if (GetGeometryFn(display, drawable, &root, &x, &y, &w, &h, &border, &depth) == 0) return false;
+        width = (int)w;
+        height = (int)h;
+        return true;
     }
 
     /// <summary>The age of the current GLX drawable's back buffer; 0 when not known. Call on the drawing thread.</summary>
-    public static int Current()
+    public static int BufferAge()
     {
         if (QueryDrawableFn == null) return 0;
         var display = GetCurrentDisplayFn();
