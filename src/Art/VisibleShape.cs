@@ -78,6 +78,12 @@ public sealed class VisibleShape
     private static void Split(int[] first, int[] last, int start, int end, int bandCost, List<VisibleBounds> bands)
     {
         int n = end - start;
+        if (SameSpan(first, last, start, end))
+        {
+            // A backdrop or any picture as wide at every row: one band, without weighing every cut.
+            bands.Add(new VisibleBounds(first[start], start, last[start] - first[start] + 1, n));
+            return;
+        }
         var best = new long[n + 1];
         var from = new int[n + 1];
         for (int j = 1; j <= n; j++)
@@ -103,6 +109,13 @@ public sealed class VisibleShape
             }
             bands.Insert(at, new VisibleBounds(x0, start + i, x1 - x0 + 1, j - i));
         }
+    }
+
+    private static bool SameSpan(int[] first, int[] last, int start, int end)
+    {
+        for (int y = start + 1; y < end; y++)
+            if (first[y] != first[start] || last[y] != last[start]) return false;
+        return true;
     }
 
     /// <summary>The first and last shown pixel of each row (-1, -1 for a row where nothing shows).</summary>
