@@ -2,12 +2,13 @@ namespace MergeStation.Desktop.Bench;
 
 /// <summary>The benchmark's command line.</summary>
 public sealed record BenchOptions(int[] SpriteCounts, int Frames, int WarmUpFrames, int Rounds, bool StartUp, double SettleSeconds,
-    string? BattleFire = null, string? ShotPath = null)
+    string? BattleFire = null, string? ShotPath = null, string? BattleSaveDir = null)
 {
     public const string Usage =
         "usage: MergeStation.Desktop.Bench [--sprites 300,1000] [--frames 200] [--warmup 40] [--rounds 15]\n" +
         "       MergeStation.Desktop.Bench --startup [--settle 3]   (start the game, report time to first frame and memory)\n" +
-        "       MergeStation.Desktop.Bench --battle ring|fleet|none [--frames 200] [--warmup 40] [--shot OUT.png]\n";
+        "       MergeStation.Desktop.Bench --battle ring|fleet|none [--frames 200] [--warmup 40] [--shot OUT.png]\n" +
+        "       MergeStation.Desktop.Bench --battle-save DIR   (write a save with twelve top spaceships for the real window)\n";
 
     public static BenchOptions? Parse(string[] args)
     {
@@ -30,6 +31,7 @@ public sealed record BenchOptions(int[] SpriteCounts, int Frames, int WarmUpFram
                     break;
                 case "--startup": o = o with { StartUp = true }; break;
                 case "--battle" when Next() is "ring" or "fleet" or "none": o = o with { BattleFire = args[i] }; break;
+                case "--battle-save" when Next() is { Length: > 0 } dir: o = o with { BattleSaveDir = dir }; break;
                 case "--shot" when Next() is { Length: > 0 } shot: o = o with { ShotPath = shot }; break;
                 default: return null;
             }

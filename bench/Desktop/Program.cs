@@ -8,6 +8,7 @@ if (options == null)
     return 2;
 }
 if (options.StartUp) return StartUpProbe.Run(options.SettleSeconds);
+if (options.BattleSaveDir != null) return BattleSave.Write(options.BattleSaveDir, Console.Out);
 if (options.BattleFire != null)
 {
     using var battle = new BattleWindowGame(options);

@@ -9,10 +9,10 @@ namespace MergeStation.Bench.Scenes;
 /// </summary>
 public static class BenchGame
 {
-    /// <summary>The game started on its main scene with the art library's sprites.</summary>
-    public static HeadlessHost Start(int seed)
+    /// <summary>The game started on its main scene with the art library's sprites, on a save in memory or the one given.</summary>
+    public static HeadlessHost Start(int seed, IKeyValueStore? save = null)
     {
-        var store = new MemoryKeyValueStore();
+        var store = save ?? new MemoryKeyValueStore();
         store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
         var host = new HeadlessHost(new World
         {
@@ -93,7 +93,8 @@ public static class BenchGame
         return host;
     }
 
-    private static void AddTopShips(int count)
+    /// <summary>Puts <paramref name="count"/> grade-30 spaceships on the station's floor.</summary>
+    public static void AddTopShips(int count)
     {
         var user = UserData.Get();
         var data = GameData.Get();
