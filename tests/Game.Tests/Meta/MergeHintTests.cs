@@ -93,4 +93,25 @@ public class MergeHintTests
         s.Host.Frame();
         Assert.False(Hint(s).Showing);
     }
+
+    [Theory]
+    [InlineData(new[] { 2, 3, 2 }, 0, 0, 2)]         // the two of one grade, in roster order
+    [InlineData(new[] { 3, 2, 3, 2 }, 0, 1, 3)]      // the lowest grade with two wins over a pair met first
+    [InlineData(new[] { 2, 4, 4, 3 }, 0, 1, 2)]      // a single ship of a lower grade is no pair
+    [InlineData(new[] { 4, 4, 4 }, 0, 0, 1)]         // the first two of three
+    [InlineData(new[] { 2, 3, 2, 3 }, 2, 1, 3)]      // a grade the player switched off does not merge
+    [InlineData(new[] { 2, 3 }, 0, -1, -1)]
+    [InlineData(new[] { 30, 30 }, 0, -1, -1)]        // the top grade has nothing to merge into
+    public void The_pair_is_the_first_two_resting_ships_of_the_lowest_grade_that_has_two(int[] grades, int switchedOff,
+        int first, int second)
+    {
+        var s = Open();
+        int before = s.Roster.Count;
+        var units = grades.Select(g => s.AddUnit(g)).ToArray();
+        if (switchedOff > 0) UserData.Get().userCombatInfo[switchedOff - 1].isCombine = false;
+
+        var pair = MergeHint.FindPair(s.Roster.Skip(before).ToList());
+
+        Assert.Equal(first < 0 ? null : (units[first], units[second]), pair);
+    }
 }

@@ -21,6 +21,7 @@ public sealed class MergeHint : Component
     private float _t;
     private bool _done;
     private UserData? _user;
+    private int _ghostGrade;
 
     public bool Done => _done;
     public bool Showing => panel.alpha > 0f;
@@ -69,20 +70,39 @@ public sealed class MergeHint : Component
         if (OpenWindow.Covers(panel.depth)) return false;
         var tutorial = TutorialManaager.m_Instance;
         if (tutorial != null && (tutorial.IsShown(1) || tutorial.IsShown(2) || tutorial.IsShown(3))) return false;
-        return !UserData.Get().haveCombatPlane.Any(u => u.IsPirck);
+        var roster = UserData.Get().haveCombatPlane;
+        for (int i = 0; i < roster.Count; i++)
+            if (roster[i].IsPirck) return false;
+        return true;
     }
 
     /// <summary>The first two resting ships, in roster order, of the lowest grade that may merge and has two.</summary>
     public static (CombatPlane, CombatPlane)? FindPair(IReadOnlyList<CombatPlane> roster)
     {
+        // Runs every frame on the station, so it walks the roster without allocating.
         var info = UserData.Get().userCombatInfo;
-        var resting = roster.Where(u => !u.isDestroyed && u.isActiveAndEnabled && !u.IsAniSortie && !u.IsAniCombine
-            && u.Data.grade < CombatPlane.MAX_GRADE && u.Data.grade >= 1 && u.Data.grade <= info.Count && info[u.Data.grade - 1].isCombine);
-        var group = resting.GroupBy(u => u.Data.grade).Where(g => g.Count() >= 2).OrderBy(g => g.Key).FirstOrDefault();
-        if (group == null) return null;
-        var two = group.Take(2).ToArray();
-        return (two[0], two[1]);
+        (CombatPlane, CombatPlane)? best = null;
+        int bestGrade = int.MaxValue;
+        for (int i = 0; i < roster.Count; i++)
+        {
+            var first = roster[i];
+            if (!Resting(first, info) || first.Data.grade >= bestGrade) continue;
+            // The first resting ship of a lower grade than the best pair so far: its partner is the next of its grade.
+            for (int j = i + 1; j < roster.Count; j++)
+            {
+                var second = roster[j];
+                if (second.Data.grade != first.Data.grade || !Resting(second, info)) continue;
+                best = (first, second);
+                bestGrade = first.Data.grade;
+                break;
+            }
+        }
+        return best;
     }
+
+    private static bool Resting(CombatPlane u, IReadOnlyList<UserCombatInfo> info) =>
+        !u.isDestroyed && u.isActiveAndEnabled && !u.IsAniSortie && !u.IsAniCombine
+        && u.Data.grade < CombatPlane.MAX_GRADE && u.Data.grade >= 1 && u.Data.grade <= info.Count && info[u.Data.grade - 1].isCombine;
 
     private void Animate(Vector2 from, Vector2 to)
     {
@@ -103,8 +123,12 @@ public sealed class MergeHint : Component
         ghost.transform.localPosition = new Vector3(at, 0);
         ghost.alpha = pressed ? 0.55f * fade : 0f;
         var grade = Pair!.Value.from.Data.grade;
-        ghost.spriteName = GLOBALCONST.SpriteName.ARR_NAME_COMBAT
-            + GameData.Get().combatPlaneData[grade - 1].imageNumber.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_1";
+        if (grade != _ghostGrade)
+        {
+            _ghostGrade = grade;
+            ghost.spriteName = GLOBALCONST.SpriteName.ARR_NAME_COMBAT
+                + GameData.Get().combatPlaneData[grade - 1].imageNumber.ToString(System.Globalization.CultureInfo.InvariantCulture) + "_1";
+        }
     }
 
     private void Hide()
