@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        _ = NativeHeap.Configure();
         FileSizeSignal.IgnoreIt();
         return Run(args, Console.Out, Console.Error);
     }

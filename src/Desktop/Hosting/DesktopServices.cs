@@ -47,7 +47,8 @@ public sealed class DesktopServices : IDisposable
         ArtLibrary.Log = log.Warning;
         _fonts = FontSetup.Open(log);
         _audio = AudioStartup.Open(art.Sound, log);
-        _textures = new TextureCache(device, art.Sprite, log.Warning, art.Release);
+        // Software OpenGL keeps textures in the malloc heap: what eviction frees goes back to the system.
+        _textures = new TextureCache(device, art.Sprite, log.Warning, art.Release, () => NativeHeap.Trim());
         _renderer = new SceneRenderer(device, _textures, _fonts == null ? null : new TextDrawer(_fonts));
 
         _sprites = new ArtSpriteLibrary(art);
@@ -113,7 +114,8 @@ public sealed class DesktopServices : IDisposable
         {
             // After the first frame is up, paint the rest of the art in the background.
             _warmUpStarted = true;
-            _ = ArtLibrary.Shared.WarmUpAsync();
+            // Repainting pictures goes through native bitmaps; the heap they grew is given back when it is done.
+            _ = ArtLibrary.Shared.WarmUpAsync().ContinueWith(_ => NativeHeap.Trim(), TaskScheduler.Default);
         }
     }
 

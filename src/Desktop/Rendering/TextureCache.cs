@@ -6,8 +6,8 @@ namespace MergeStation.Desktop.Rendering;
 /// <summary>
 /// Textures made at run time from the art library's premultiplied pictures, one per sprite name. Once a
 /// picture is uploaded its pixels are handed back (<c>released</c>), so it is not held twice; a texture not drawn
-/// for half a minute of drawn frames is let go and made again if it is drawn later. A name the library does not
-/// know draws as a magenta square and is logged once.
+/// for half a minute of drawn frames is let go (then <c>evicted</c> is called once for the lot) and made again if
+/// it is drawn later. A name the library does not know draws as a magenta square and is logged once.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -28,14 +28,17 @@ public sealed class TextureCache : IDisposable
     private readonly Func<string, ArtImage?> _pictures;
     private readonly Action<string> _log;
     private readonly Action<string>? _released;
+    private readonly Action? _evicted;
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly List<string> _stale = new();
     private long _frame;
     private Entry? _missing;
     private Entry? _white;
 
-    public TextureCache(GraphicsDevice device, Func<string, ArtImage?> pictures, Action<string> log, Action<string>? released = null)
+    public TextureCache(GraphicsDevice device, Func<string, ArtImage?> pictures, Action<string> log, Action<string>? released = null,
+        Action? evicted = null)
     {
+        _evicted = evicted;
         _device = device;
         _pictures = pictures;
         _log = log;
@@ -82,6 +85,7 @@ public sealed class TextureCache : IDisposable
             _entries.Remove(name);
             if (entry != _missing) entry.Texture.Dispose();
         }
+        if (_stale.Count > 0) _evicted?.Invoke();
         _stale.Clear();
     }
 

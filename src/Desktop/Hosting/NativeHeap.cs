@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+
+namespace MergeStation.Desktop.Hosting;
+
+/// <summary>
+/// Settings and a clean-up for the C library's allocator on Linux (glibc). With software OpenGL (Mesa's llvmpipe)
+/// every texture lives in the process's own malloc heap, and the allocator keeps what is freed: large blocks
+/// stay in the heap it grew for them, and each of the many threads (the rasteriser's, the runtime's) may get an
+/// arena of its own that holds its freed memory apart. Elsewhere, or where the calls are missing, nothing happens.
+/// </summary>
+internal static partial class NativeHeap
+{
+    private const string Library = "libc.so.6";
+    private const int M_MMAP_THRESHOLD = -3, M_ARENA_MAX = -8;
+
+    /// <summary>Arenas shared by all threads: the window's threads rarely allocate at the same moment.</summary>
+    public const int Arenas = 2;
+
+    /// <summary>
+    /// Blocks from this size up (a texture of 256 x 256 pixels) get their own mapping, given back to the system
+    /// as soon as they are freed. Setting it also stops glibc from raising the limit after each such free, which
+    /// would put the next textures in the heap again.
+    /// </summary>
+    public const int OwnMappingFrom = 256 * 1024;
+
+    [LibraryImport(Library, EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
+
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    /// <summary>
+    /// Applies the settings; called first thing in Main, before the window and its threads start. True when
+    /// they were taken.
+    /// </summary>
+    public static bool Configure() =>
+        Call(() => MallOpt(M_ARENA_MAX, Arenas) == 1 && MallOpt(M_MMAP_THRESHOLD, OwnMappingFrom) == 1);
+
+    /// <summary>Gives the free pages of every arena back to the system (after textures are let go); true when called.</summary>
+    public static bool Trim() => Call(() =>
+    {
+        MallocTrim(0);
+        return true;
+    });
+
+    private static bool Call(Func<bool> call)
+    {
+        if (!OperatingSystem.IsLinux()) return false;
+        try
+        {
+            return call();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Not glibc (musl has neither call): its allocator keeps its own ways.
+            return false;
+        }
+    }
+}
