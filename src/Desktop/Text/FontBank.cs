@@ -3,14 +3,16 @@ using FontStashSharp;
 namespace MergeStation.Desktop.Text;
 
 /// <summary>
-/// The game's one font face rasterized on demand into 2048 x 2048 glyph atlases. Missing glyphs draw as a
+/// The game's one font face rasterized on demand into 1024 x 1024 glyph atlases. Missing glyphs draw as a
 /// visible box instead of a blank; when atlases pile up (many sizes and scripts) they are rebuilt between frames.
+/// An atlas is a texture held whole in memory from the start (4 MB at this size), and one holds the glyphs of a
+/// whole session in one language, so a larger one costs memory it never uses.
 /// </summary>
 public sealed class FontBank : IDisposable
 {
-    public const int AtlasSize = 2048;
-    /// <summary>Atlases kept before the glyph cache is rebuilt from scratch.</summary>
-    public const int MaxAtlases = 4;
+    public const int AtlasSize = 1024;
+    /// <summary>Atlases kept before the glyph cache is rebuilt from scratch (room for as many glyphs as four of 2048).</summary>
+    public const int MaxAtlases = 16;
     /// <summary>Drawn for characters the font lacks ('□').</summary>
     public const char MissingGlyph = '\u25A1';
 
