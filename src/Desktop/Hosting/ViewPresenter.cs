@@ -22,6 +22,8 @@ internal sealed class ViewPresenter : IDisposable
     private readonly SpriteBatch _present;
     private readonly KeptBackBuffer _backBuffer;
     private readonly RedrawCheck? _check;
+    private readonly Action<string> _log;
+    private long _partialPixels;
     private readonly FrameDamage _damage = new(ViewFit.ViewWidth, ViewFit.ViewHeight);
     private readonly List<XnaRectangle> _regions = new();
     private readonly List<XnaRectangle> _windowRegions = new();
@@ -30,6 +32,7 @@ internal sealed class ViewPresenter : IDisposable
 
     public ViewPresenter(GraphicsDevice device, DesktopServices services, Action<string> log, Action<string> warn)
     {
+        _log = log;
         _device = device;
         _services = services;
         _view = new RenderTarget2D(device, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
@@ -64,7 +67,11 @@ internal sealed class ViewPresenter : IDisposable
         var regions = partial ? _regions : null;
         if (!partial) WholeFrames++;
         else if (_regions.Count == 0) UnchangedFrames++;
-        else PartialFrames++;
+        else
+        {
+            PartialFrames++;
+            foreach (var r in _regions) _partialPixels += (long)r.Width * r.Height;
+        }
 
         if (fit.IsExact)
         {
@@ -132,6 +139,9 @@ internal sealed class ViewPresenter : IDisposable
 
     public void Dispose()
     {
+        double share = PartialFrames == 0 ? 0 : _partialPixels / (double)PartialFrames / (ViewFit.ViewWidth * ViewFit.ViewHeight);
+        _log($"frames drawn: {WholeFrames} whole, {PartialFrames} as their changed places " +
+             $"({share.ToString("P1", System.Globalization.CultureInfo.InvariantCulture)} of the view each), {UnchangedFrames} unchanged");
         _check?.Summary();
         _backBuffer.Dispose();
         _view.Dispose();
