@@ -30,6 +30,7 @@ public sealed class DesktopServices : IDisposable
     private readonly IWindowMode? _window;
     private readonly ArtSpriteLibrary _sprites;
     private bool _relaunchRequested;
+    private readonly YoungHeapCap _youngHeap = new();
 
     /// <summary>The running world; a relaunch replaces it between two frames.</summary>
     public World World { get; private set; }
@@ -97,6 +98,7 @@ public sealed class DesktopServices : IDisposable
         _fonts?.BeginFrame();
         _app.ReportFailedPages();
         World.Step(seconds);
+        _youngHeap.Frame();
     }
 
     /// <summary>Builds this frame's draw list (drawn by <see cref="DrawBuiltView"/>).</summary>
