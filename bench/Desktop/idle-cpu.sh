@@ -3,7 +3,8 @@
 # threads) over a fixed span with the window focused, out of focus (another window takes the focus) and
 # minimized, in cores (1.00 = one core busy all the time).
 # Usage: bench/Desktop/idle-cpu.sh [SPAN_SECONDS=20] [ROUNDS=1]
-# MERGESTATION_GAME_BIN picks another build of the game (to compare two builds under the same load).
+# MERGESTATION_GAME_BIN picks another build of the game (to compare two builds under the same load);
+# MERGESTATION_IDLE_WINDOW another window size (default 720x1280, the view's own size).
 set -euo pipefail
 span="${1:-20}"; rounds="${2:-1}"
 tools="$(cd "$(dirname "$0")/../../tools" && pwd)"
@@ -19,7 +20,7 @@ cleanup() {
 }
 trap cleanup EXIT
 
-"$tools/game-start.sh" --window 720x1280 --data-dir "$data" --lang en >/dev/null
+"$tools/game-start.sh" --window "${MERGESTATION_IDLE_WINDOW:-720x1280}" --data-dir "$data" --lang en >/dev/null
 sleep 4
 # The title, then the tip page; the click that focuses the window is not taken, so one more for good measure
 # (on the station it lands on empty floor).

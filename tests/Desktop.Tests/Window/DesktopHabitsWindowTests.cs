@@ -34,14 +34,7 @@ public sealed class DesktopHabitsWindowTests : IDisposable
         using var display = VirtualDisplay.TryStart(out string why);
         Skip.If(display == null, why);
 
-        string data = Path.Combine(_root, "data");
-        Directory.CreateDirectory(data);
-        using (var store = new SqliteKeyValueStore(Path.Combine(data, "save.db")))
-        {
-            // A player past the tutorial, so nothing leads the way on the station.
-            store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
-            store.SetInt(GLOBALCONST.PlayerPrefsName.USER_APP_PLAYCOUNT, 3);
-        }
+        string data = ReturningPlayer.Save(_root);
         string[] args = ["--data-dir", data, "--lang", "en"];   // no --window: the size is the game's to choose
         var first = new GameWindowProcess(display!.Name, args, new Dictionary<string, string>());
         try

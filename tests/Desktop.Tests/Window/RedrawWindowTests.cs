@@ -34,13 +34,7 @@ public sealed class RedrawWindowTests : IDisposable
         using var display = VirtualDisplay.TryStart(out string why);
         Skip.If(display == null, why);
 
-        string data = Path.Combine(_root, "data");
-        Directory.CreateDirectory(data);
-        using (var store = new SqliteKeyValueStore(Path.Combine(data, "save.db")))
-        {
-            store.SetInt(GLOBALCONST.PlayerPrefsName.FIRST_ACCESS, 2);
-            store.SetInt(GLOBALCONST.PlayerPrefsName.USER_APP_PLAYCOUNT, 3);
-        }
+        string data = ReturningPlayer.Save(_root);
         using var game = new GameWindowProcess(display!.Name, ["--data-dir", data, "--lang", "en", "--window", "720x1280"],
             new Dictionary<string, string> { ["MERGESTATION_REDRAW_CHECK"] = "1" });
         try
