@@ -32,7 +32,8 @@ internal sealed class KeptBackBuffer : IDisposable
     {
         _device = device;
         _log = log;
-        _software = IsSoftwareRasteriser(device.Adapter.Description);
+        // Only where the way a present treats the back buffer is known: Mesa on Linux, which copies it out.
+        _software = OperatingSystem.IsLinux() && IsSoftwareRasteriser(device.Adapter.Description);
     }
 
     /// <summary>Whether the back buffer keeps the last frame drawn into it (checked now and then).</summary>
