@@ -4,8 +4,8 @@
 # malloc heap), then where it lies by mapping (/proc/PID/smaps, grouped by library or kind).
 # Usage: bench/Desktop/memory.sh [station|battle] [SPAN_SECONDS=600] [EVERY=30]
 # The save has twelve spaceships of the top grades and the battle at level 40 (MergeStation.Desktop.Bench
-# --battle-save). In the battle a new battle is started from the station before each sample when the last one
-# has ended (the battle button's spot is empty during a battle).
+# --battle-save). In the battle the battle button is touched every 5 s, so a new battle starts from the station
+# soon after the last one ended (one lasts about half a minute; the button's spot is empty during a battle).
 # MERGESTATION_GAME_BIN picks another build of the game; MEMORY_FOCUS_CHANGES=1 lets another window take the
 # focus for two seconds before each sample (textures are let go and made again around it); MEMORY_SHOTS=DIR keeps
 # a screenshot per sample. Other environment variables reach the game (e.g. MALLOC_ARENA_MAX=2 to compare).
@@ -57,9 +57,12 @@ while :; do
   [ -n "${MEMORY_SHOTS:-}" ] && { mkdir -p "$MEMORY_SHOTS"; "$tools/shot.sh" "$MEMORY_SHOTS/$scene-$(printf %05d "$t").png" >/dev/null; }
   [ "$t" -ge "$span" ] && break
   n=$((n + 1))
-  sleep $(( start + n * every - $(date +%s) > 0 ? start + n * every - $(date +%s) : 0 ))
   [ -n "${MEMORY_FOCUS_CHANGES:-}" ] && take_focus_away
-  [ "$scene" = battle ] && battle_button
+  # In the battle the button is touched every 5 s: a new battle starts soon after the last one ended.
+  while [ "$(date +%s)" -lt $(( start + n * every )) ]; do
+    [ "$scene" = battle ] && battle_button
+    sleep $(( start + n * every - $(date +%s) < 5 ? (start + n * every - $(date +%s) > 0 ? start + n * every - $(date +%s) : 0) : 5 ))
+  done
 done
 
 echo "where it lies at the end (resident MB, of it anonymous MB, mapping):"
