@@ -30,7 +30,9 @@ dotnet run -c Release --project "$here/Desktop.Bench.csproj" -- --battle-save "$
 "$tools/game-start.sh" --window 720x1280 --data-dir "$data" --lang en >/dev/null
 sleep 4
 "$tools/click.sh" 360 1125; sleep 3     # the title
-"$tools/click.sh" 360 670; sleep 3      # the tip page
+# The tip page; the click that focuses the window may not be taken, so two more (on the station they land on
+# empty floor).
+for _ in 1 2 3; do "$tools/click.sh" 360 670; sleep 2; done
 battle_button() { "$tools/click.sh" 478 1210; }
 # The first touch after the tip page can fall in the station's fade-in; a second one is harmless in the battle.
 [ "$scene" = battle ] && { battle_button; sleep 3; battle_button; sleep 5; }
