@@ -31,6 +31,9 @@ public sealed class DesktopServices : IDisposable
     private readonly ArtSpriteLibrary _sprites;
     private bool _relaunchRequested;
     private readonly YoungHeapCap _youngHeap = new();
+    /// <summary>Frames between two trims of the C allocator's heap (30 s at 60 frames a second).</summary>
+    public const int TrimEveryFrames = 1800;
+    private int _framesSinceTrim;
 
     /// <summary>The running world; a relaunch replaces it between two frames.</summary>
     public World World { get; private set; }
@@ -99,6 +102,13 @@ public sealed class DesktopServices : IDisposable
         _app.ReportFailedPages();
         World.Step(seconds);
         _youngHeap.Frame();
+        // Mesa's software rasteriser allocates and frees as it draws, which leaves free pages scattered in the
+        // heap; handing them back now and then keeps an idle screen from growing by a few megabytes an hour.
+        if (++_framesSinceTrim >= TrimEveryFrames)
+        {
+            _framesSinceTrim = 0;
+            NativeHeap.Trim();
+        }
     }
 
     /// <summary>Builds this frame's draw list (drawn by <see cref="DrawBuiltView"/>).</summary>
