@@ -99,18 +99,29 @@ public class FrameDamageTests
     }
 
     [Fact]
-    public void ManyScatteredChangesAreMergedIntoAFewRegionsThatDoNotOverlap()
+    public void ManyScatteredChangesAreMergedIntoAFewRegionsHoldingThemAll()
     {
         var before = Enumerable.Range(0, 12).Select(i => Sprite("s", 5 + i * 97 % 390, 5 + i * 151 % 390, 3, 3)).ToArray();
         var after = before.Select(c => { c.Color = new Color(0.5f, 0.5f, 0.5f, 1); return c; }).ToArray();
         var regions = Changes(new FrameDamage(400, 400), before, after, out bool partial);
         Assert.True(partial);
         Assert.InRange(regions.Count, 1, FrameDamage.MaxRegions);
-        for (int i = 0; i < regions.Count; i++)
-            for (int j = i + 1; j < regions.Count; j++)
-                Assert.False(regions[i].Intersects(regions[j]), $"{regions[i]} overlaps {regions[j]}");
         foreach (var c in after)
             Assert.Contains(regions, r => r.Contains(XnaRectangle.Intersect(QuadBounds(c), new XnaRectangle(0, 0, 400, 400))));
+    }
+
+    [Fact]
+    public void OverlappingPlacesStayApartWhenTheirUnionWouldDrawMuchMore()
+    {
+        // A tall place and a wide one crossing it (a pulsing button and a gauge filling across it).
+        var before = new[] { Sprite("ring", 0, 0, 60, 200), Sprite("bar", 0, 150, 300, 20) };
+        var after = new[] { Sprite("ring2", 0, 0, 60, 200), Sprite("bar2", 0, 150, 300, 20) };
+        var regions = Changes(new FrameDamage(400, 400), before, after, out bool partial);
+        Assert.True(partial);
+        Assert.Equal(2, regions.Count);
+        var inside = Changes(new FrameDamage(400, 400), [Sprite("a", 10, 10, 100, 100), Sprite("b", 20, 20)],
+            [Sprite("a2", 10, 10, 100, 100), Sprite("b2", 20, 20)], out _);
+        Assert.Single(inside);   // a place inside another adds nothing
     }
 
     /// <summary>

@@ -11,7 +11,7 @@ namespace MergeStation.Desktop.Hosting;
 internal static partial class NativeHeap
 {
     private const string Library = "libc.so.6";
-    private const int M_MMAP_THRESHOLD = -3, M_ARENA_MAX = -8;
+    private const int M_TRIM_THRESHOLD = -1, M_MMAP_THRESHOLD = -3, M_ARENA_MAX = -8;
 
     /// <summary>Arenas shared by all threads: the window's threads rarely allocate at the same moment.</summary>
     public const int Arenas = 2;
@@ -22,6 +22,14 @@ internal static partial class NativeHeap
     /// would put the next textures in the heap again.
     /// </summary>
     public const int OwnMappingFrom = 256 * 1024;
+
+    /// <summary>
+    /// Free memory the heap keeps at its top before a free gives it back. Fixing the mapping size above also fixes
+    /// this at glibc's 128 KB, and the renderer's frame-to-frame blocks then shrank and regrew the heap every frame
+    /// (a system call and fresh zeroed pages each time, a fifth of the drawing thread's time); the heap is given
+    /// back by <see cref="Trim"/> instead.
+    /// </summary>
+    public const int KeptAtTop = 16 * 1024 * 1024;
 
     [LibraryImport(Library, EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);
@@ -34,7 +42,8 @@ internal static partial class NativeHeap
     /// they were taken.
     /// </summary>
     public static bool Configure() =>
-        Call(() => MallOpt(M_ARENA_MAX, Arenas) == 1 && MallOpt(M_MMAP_THRESHOLD, OwnMappingFrom) == 1);
+        Call(() => MallOpt(M_ARENA_MAX, Arenas) == 1 && MallOpt(M_MMAP_THRESHOLD, OwnMappingFrom) == 1
+                   && MallOpt(M_TRIM_THRESHOLD, KeptAtTop) == 1);
 
     /// <summary>Gives the free pages of every arena back to the system (after textures are let go); true when called.</summary>
     public static bool Trim() => Call(() =>

@@ -82,6 +82,7 @@ public sealed class FrameDamage
 
     private static long Area(XnaRectangle r) => (long)r.Width * r.Height;
 
+    /// <summary>The pixels the regions' passes draw (an overlap counts once per pass).</summary>
     private static long Area(List<XnaRectangle> regions)
     {
         long sum = 0;
@@ -89,14 +90,18 @@ public sealed class FrameDamage
         return sum;
     }
 
-    /// <summary>Adds a rectangle, merging it with those it overlaps or nearly touches, and keeps at most <see cref="MaxRegions"/>.</summary>
+    /// <summary>
+    /// Adds a rectangle, merging it with those whose union costs hardly more to draw than both apart (each region is
+    /// a pass of its own, so two that overlap draw their overlap twice), and keeps at most <see cref="MaxRegions"/>.
+    /// </summary>
     internal static void Add(List<XnaRectangle> regions, XnaRectangle r)
     {
         if (r.Width <= 0 || r.Height <= 0) return;
         for (int i = 0; i < regions.Count; i++)
         {
+            if (regions[i].Contains(r)) return;
             var union = XnaRectangle.Union(regions[i], r);
-            if (!regions[i].Intersects(r) && Area(union) > Area(regions[i]) + Area(r) + MergeSlack) continue;
+            if (Area(union) > Area(regions[i]) + Area(r) + MergeSlack) continue;
             r = union;
             regions.RemoveAt(i);
             i = -1;
