@@ -18,7 +18,8 @@ internal sealed class ViewPresenter : IDisposable
 
     private readonly GraphicsDevice _device;
     private readonly DesktopServices _services;
-    private readonly RenderTarget2D _view;
+    // Made when the window is first not the view's own size (a window of that size never needs it).
+    private RenderTarget2D? _viewTarget;
     private readonly SpriteBatch _present;
     private readonly KeptBackBuffer _backBuffer;
     private readonly RedrawCheck? _check;
@@ -35,8 +36,6 @@ internal sealed class ViewPresenter : IDisposable
         _log = log;
         _device = device;
         _services = services;
-        _view = new RenderTarget2D(device, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
-            SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
         _present = new SpriteBatch(device);
         _backBuffer = new KeptBackBuffer(device, log);
         _check = RedrawCheck.FromEnvironment(log, warn);
@@ -81,7 +80,7 @@ internal sealed class ViewPresenter : IDisposable
         }
         else
         {
-            _device.SetRenderTarget(_view);
+            _device.SetRenderTarget(ViewTarget);
             _services.DrawBuiltView(regions);
             _device.SetRenderTarget(null);
             if (regions != null) _check?.Compare("view", ViewFit.ViewWidth, ViewFit.ViewHeight, ReadView, DrawViewWhole);
@@ -95,13 +94,16 @@ internal sealed class ViewPresenter : IDisposable
         _backBuffer.AfterDraw();
     }
 
+    private RenderTarget2D ViewTarget => _viewTarget ??= new RenderTarget2D(_device, ViewFit.ViewWidth, ViewFit.ViewHeight, false,
+        SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+
     private void ReadWindow(XnaColor[] into) => RedrawCheck.ReadBackBuffer(_device, into);
 
-    private void ReadView(XnaColor[] into) => RedrawCheck.ReadTarget(_view, into);
+    private void ReadView(XnaColor[] into) => RedrawCheck.ReadTarget(ViewTarget, into);
 
     private void DrawViewWhole()
     {
-        _device.SetRenderTarget(_view);
+        _device.SetRenderTarget(ViewTarget);
         _services.DrawBuiltView(null);
         _device.SetRenderTarget(null);
     }
@@ -115,7 +117,7 @@ internal sealed class ViewPresenter : IDisposable
         {
             _device.Clear(XnaColor.Black);
             _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp);
-            _present.Draw(_view, destination, XnaColor.White);
+            _present.Draw(ViewTarget, destination, XnaColor.White);
             _present.End();
             return;
         }
@@ -132,7 +134,7 @@ internal sealed class ViewPresenter : IDisposable
         {
             _device.ScissorRectangle = r;
             _present.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, Scissored);
-            _present.Draw(_view, destination, XnaColor.White);
+            _present.Draw(ViewTarget, destination, XnaColor.White);
             _present.End();
         }
     }
@@ -144,7 +146,7 @@ internal sealed class ViewPresenter : IDisposable
              $"({share.ToString("P1", System.Globalization.CultureInfo.InvariantCulture)} of the view each), {UnchangedFrames} unchanged");
         _check?.Summary();
         _backBuffer.Dispose();
-        _view.Dispose();
+        _viewTarget?.Dispose();
         _present.Dispose();
     }
 }
