@@ -7,18 +7,8 @@
 # MERGESTATION_IDLE_WINDOW another window size (default 720x1280, the view's own size).
 set -euo pipefail
 span="${1:-20}"; rounds="${2:-1}"
-tools="$(cd "$(dirname "$0")/../../tools" && pwd)"
 export MERGESTATION_TOOLS_STATE="${MERGESTATION_TOOLS_STATE:-/tmp/mergestation-idle-cpu}"
-source "$tools/common.sh"
-ensure_display
-data="$(mktemp -d)"
-other_pid=""
-cleanup() {
-  [ -n "$other_pid" ] && kill "$other_pid" 2>/dev/null || true
-  "$tools/game-stop.sh" >/dev/null 2>&1 || true
-  rm -rf "$data"
-}
-trap cleanup EXIT
+source "$(dirname "$0")/window-bench.sh"
 
 "$tools/game-start.sh" --window "${MERGESTATION_IDLE_WINDOW:-720x1280}" --data-dir "$data" --lang en >/dev/null
 sleep 4

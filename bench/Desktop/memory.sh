@@ -13,18 +13,8 @@ set -euo pipefail
 scene="${1:-station}"; span="${2:-600}"; every="${3:-30}"
 case "$scene" in station|battle) ;; *) echo "usage: $0 [station|battle] [SPAN_SECONDS] [EVERY]" >&2; exit 2 ;; esac
 here="$(cd "$(dirname "$0")" && pwd)"
-tools="$(cd "$here/../../tools" && pwd)"
 export MERGESTATION_TOOLS_STATE="${MERGESTATION_TOOLS_STATE:-/tmp/mergestation-memory}"
-source "$tools/common.sh"
-ensure_display
-data="$(mktemp -d)"
-other_pid=""
-cleanup() {
-  [ -n "$other_pid" ] && kill "$other_pid" 2>/dev/null || true
-  "$tools/game-stop.sh" >/dev/null 2>&1 || true
-  rm -rf "$data"
-}
-trap cleanup EXIT
+source "$here/window-bench.sh"
 
 dotnet run -c Release --project "$here/Desktop.Bench.csproj" -- --battle-save "$data" >/dev/null
 "$tools/game-start.sh" --window 720x1280 --data-dir "$data" --lang en >/dev/null
