@@ -9,14 +9,8 @@ public class FrameDamageTests
 {
     private const int Size = 96;
 
-    // The renderer's own bounds for sprites (the quad's box, a pixel wider), without a graphics device.
-    private static readonly CommandBounds QuadBounds = (in DrawCommand c) =>
-    {
-        var t = c.Transform;
-        var r = SceneRenderer.Outward(MathF.Min(t.M31, t.M31 + t.M11), MathF.Min(t.M32, t.M32 + t.M22),
-            MathF.Max(t.M31, t.M31 + t.M11), MathF.Max(t.M32, t.M32 + t.M22), 1);
-        return c.HasClip ? XnaRectangle.Intersect(r, new XnaRectangle((int)c.Clip.X, (int)c.Clip.Y, (int)c.Clip.Z, (int)c.Clip.W)) : r;
-    };
+    // The renderer's own bounds for sprites, without a graphics device.
+    private static readonly CommandBounds QuadBounds = SceneRenderer.SpriteBounds;
 
     private static DrawCommand Sprite(string name, float x, float y, float w = 10, float h = 10) => new()
     {

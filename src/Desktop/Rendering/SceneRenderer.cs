@@ -63,6 +63,12 @@ public sealed class SceneRenderer : IDisposable
     {
         if (c.Kind == DrawKind.Text)
             return _text == null ? XnaRectangle.Empty : Cut(_text.Bounds(c), c);
+        return SpriteBounds(c);
+    }
+
+    /// <summary>Where a sprite can put pixels: its quad's box, a pixel wider each side, cut to its clip.</summary>
+    public static XnaRectangle SpriteBounds(in DrawCommand c)
+    {
         var t = c.Transform;
         float x0 = MathF.Min(MathF.Min(t.M31, t.M31 + t.M11), MathF.Min(t.M31 + t.M21, t.M31 + t.M11 + t.M21));
         float x1 = MathF.Max(MathF.Max(t.M31, t.M31 + t.M11), MathF.Max(t.M31 + t.M21, t.M31 + t.M11 + t.M21));
