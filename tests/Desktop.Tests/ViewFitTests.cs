@@ -13,7 +13,7 @@ public class ViewFitTests
     {
         var fit = ViewFit.For(w, h);
         Assert.Equal((x, y, dw, dh), fit.Destination);
-        // Only a window of the view's own size is drawn into directly, without the copy through the view target.
+        // Only a window of the view's own size is drawn 1:1, without a scale.
         Assert.Equal(w == 720 && h == 1280, fit.IsExact);
     }
 

@@ -40,8 +40,8 @@ public sealed class DesktopGame : Game
             SynchronizeWithVerticalRetrace = true,
             GraphicsProfile = GraphicsProfile.HiDef,
         };
-        // Drawing through the view target must not wipe the window's back buffer: it may still hold the last
-        // frame, of which only the changed places are drawn again (ViewPresenter).
+        // The window's back buffer must not be wiped between frames: it may still hold the last frame, of which
+        // only the changed places are drawn again (ViewPresenter).
         _graphics.PreparingDeviceSettings += (_, e) =>
             e.GraphicsDeviceInformation.PresentationParameters.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

@@ -118,10 +118,13 @@ public sealed class DesktopServices : IDisposable
         return _drawList;
     }
 
-    /// <summary>Draws the list last built into the current render target, whole or only the given regions.</summary>
-    public void DrawBuiltView(IReadOnlyList<Microsoft.Xna.Framework.Rectangle>? regions)
+    /// <summary>
+    /// Draws the list last built into the current render target, placed by <paramref name="fit"/>, whole or only the
+    /// given regions (view pixels).
+    /// </summary>
+    public void DrawBuiltView(IReadOnlyList<Microsoft.Xna.Framework.Rectangle>? regions, ViewFit fit)
     {
-        _renderer.Draw(_drawList, Background, regions);
+        _renderer.Draw(_drawList, Background, regions, fit);
         if (!_warmUpStarted)
         {
             // After the first frame is up, paint the rest of the art in the background.

@@ -68,5 +68,4 @@ internal sealed class RedrawCheck
 
     public static void ReadBackBuffer(GraphicsDevice device, XnaColor[] into) => device.GetBackBufferData(into);
 
-    public static void ReadTarget(RenderTarget2D target, XnaColor[] into) => target.GetData(into);
 }

@@ -16,7 +16,7 @@ public sealed class RadialFan : IDisposable
     private readonly BasicEffect _effect;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[3 * 6];
 
-    public RadialFan(GraphicsDevice device, int viewWidth, int viewHeight)
+    public RadialFan(GraphicsDevice device)
     {
         _device = device;
         _effect = new BasicEffect(device)
@@ -25,9 +25,11 @@ public sealed class RadialFan : IDisposable
             VertexColorEnabled = true,
             World = XnaMatrix.Identity,
             View = XnaMatrix.Identity,
-            Projection = XnaMatrix.CreateOrthographicOffCenter(0, viewWidth, viewHeight, 0, 0, 1),
         };
     }
+
+    /// <summary>Where view pixels land in the target (its scale and offset when the view is drawn scaled).</summary>
+    public void Place(XnaMatrix viewToTarget) => _effect.World = viewToTarget;
 
     /// <summary>The fan's outline points in unit-quad coordinates (y down), starting at the top centre.</summary>
     public static int Outline(float amount, Span<XnaVector2> points)
@@ -68,6 +70,9 @@ public sealed class RadialFan : IDisposable
         _device.SamplerStates[0] = SamplerState.LinearClamp;
         _device.DepthStencilState = DepthStencilState.None;
         _device.RasterizerState = rasterizer;
+        // Target pixels to clip space, as the sprite batch does it: the viewport is the target being drawn.
+        var viewport = _device.Viewport;
+        _effect.Projection = XnaMatrix.CreateOrthographicOffCenter(0, viewport.Width, viewport.Height, 0, 0, 1);
         _effect.Texture = texture;
         foreach (var pass in _effect.CurrentTechnique.Passes)
         {

@@ -1,14 +1,18 @@
 using MergeStation.Art;
+using MergeStation.Desktop.Hosting;
 using Microsoft.Xna.Framework.Graphics;
 using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaMatrix = Microsoft.Xna.Framework.Matrix;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
 
 namespace MergeStation.Desktop.Rendering;
 
 /// <summary>
-/// Draws a frame's draw list into the 720 x 1280 view with one SpriteBatch (premultiplied alpha). The batch is
-/// only broken where it must be: a change of clip rectangle (scissor) or a radially filled picture.
+/// Draws a frame's draw list with one SpriteBatch (premultiplied alpha): into the 720 x 1280 view, or straight
+/// into a window of another size, scaled to fit with bars (<see cref="ViewFit"/>), so a scaled window costs its
+/// own pixels and no copy. The batch is only broken where it must be: a change of clip rectangle (scissor) or a
+/// radially filled picture.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -23,7 +27,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly NineSlice.Piece[] _pieces = new NineSlice.Piece[9];
     private bool _clipOn;
     private XnaRectangle _clip;
+    // The rectangle being drawn, in the target's pixels (null: the whole target, unclipped).
     private XnaRectangle? _region;
+    private ViewFit _fit = Exact;
+    private XnaMatrix _toTarget = XnaMatrix.Identity;
+    private XnaRectangle _destination = new(0, 0, ViewFit.ViewWidth, ViewFit.ViewHeight);
+    private static readonly ViewFit Exact = new(0, 0, 1);
+    private static readonly XnaRectangle WholeView = new(0, 0, ViewFit.ViewWidth, ViewFit.ViewHeight);
 
     public SceneRenderer(GraphicsDevice device, TextureCache textures, TextDrawer? text)
     {
@@ -31,31 +41,62 @@ public sealed class SceneRenderer : IDisposable
         _batch = new SpriteBatch(device);
         _textures = textures;
         _text = text;
-        _radial = new RadialFan(device, Hosting.ViewFit.ViewWidth, Hosting.ViewFit.ViewHeight);
+        _radial = new RadialFan(device);
     }
 
     /// <summary>
     /// Draws every command of the list into the current render target, over <paramref name="background"/>. An
     /// opaque picture that covers the whole view at the back (a backdrop) is copied without blending and stands
     /// in for the clear, so the view's pixels are not written three times before anything else is drawn.
-    /// With <paramref name="regions"/>, only those rectangles are drawn (each from its background up, every
-    /// command cut to it) and the rest of the target keeps what it holds.
+    /// With <paramref name="regions"/> (view pixels), only those rectangles are drawn (each from its background
+    /// up, every command cut to it) and the rest of the target keeps what it holds. <paramref name="fit"/> places
+    /// the view in a target of another size (the bars around it are cleared black when it is drawn whole).
     /// </summary>
-    public void Draw(DrawList list, XnaColor background, IReadOnlyList<XnaRectangle>? regions = null)
+    public void Draw(DrawList list, XnaColor background, IReadOnlyList<XnaRectangle>? regions = null, ViewFit? fit = null)
     {
         _textures.BeginFrame();
+        Place(fit ?? Exact);
         if (regions == null)
         {
-            _region = null;
+            if (_fit.IsExact) _region = null;
+            else
+            {
+                _device.Clear(XnaColor.Black);
+                _region = _destination;
+            }
             DrawPass(list.Commands, background);
+            _region = null;
             return;
         }
         foreach (var region in regions)
         {
-            _region = region;
+            var r = ToTarget(region.Left, region.Top, region.Right, region.Bottom);
+            if (r.Width <= 0 || r.Height <= 0) continue;
+            _region = r;
             DrawPass(list.Commands, background);
         }
         _region = null;
+    }
+
+    private void Place(ViewFit fit)
+    {
+        if (fit == _fit) return;
+        _fit = fit;
+        _toTarget = XnaMatrix.CreateScale(fit.Scale, fit.Scale, 1) * XnaMatrix.CreateTranslation(fit.OffsetX, fit.OffsetY, 0);
+        var (x, y, w, h) = fit.Destination;
+        _destination = new XnaRectangle(x, y, w, h);
+        _radial.Place(_toTarget);
+    }
+
+    /// <summary>
+    /// The target's whole pixels holding a box of view pixels, cut to where the view lies in the target. Whole view
+    /// pixels map to themselves when the view is drawn 1:1.
+    /// </summary>
+    private XnaRectangle ToTarget(float x0, float y0, float x1, float y1)
+    {
+        var near = _fit.ViewToWindow(x0, y0);
+        var far = _fit.ViewToWindow(x1, y1);
+        return XnaRectangle.Intersect(Outward(near.X, near.Y, far.X, far.Y, 0), _destination);
     }
 
     /// <summary>Where a command can put pixels in the view (for <see cref="FrameDamage"/>), a pixel wider each side.</summary>
@@ -97,16 +138,18 @@ public sealed class SceneRenderer : IDisposable
         var rasterizer = _region is { } r ? Scissored(r) : Unclipped;
         if (commands.Length > 0 && CoversViewOpaquely(commands[0]))
         {
-            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, rasterizer);
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, rasterizer,
+                null, _toTarget);
             DrawSprite(commands[0]);
             _batch.End();
             first = 1;
         }
-        else if (_region is { } fill)
+        else if (_region != null)
         {
-            // A clear ignores the scissor: paint the region's background instead.
-            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, rasterizer);
-            _batch.Draw(_textures.White.Texture, fill, background);
+            // A clear ignores the scissor: paint the view's background, which the scissor cuts to the region.
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None, rasterizer,
+                null, _toTarget);
+            _batch.Draw(_textures.White.Texture, WholeView, background);
             _batch.End();
         }
         else _device.Clear(background);
@@ -135,13 +178,13 @@ public sealed class SceneRenderer : IDisposable
         if (c.Source != new System.Numerics.Vector4(0, 0, 1, 1)) return false;
         var t = c.Transform;
         if (t.M12 != 0 || t.M21 != 0 || t.M11 <= 0 || t.M22 <= 0) return false;
-        if (t.M31 > 0 || t.M32 > 0 || t.M31 + t.M11 < Hosting.ViewFit.ViewWidth || t.M32 + t.M22 < Hosting.ViewFit.ViewHeight) return false;
+        if (t.M31 > 0 || t.M32 > 0 || t.M31 + t.M11 < ViewFit.ViewWidth || t.M32 + t.M22 < ViewFit.ViewHeight) return false;
         return _textures.Get(c.Name).Opaque;
     }
 
     private void Begin() =>
         _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp,
-            DepthStencilState.None, _clipOn ? Clipped : Unclipped);
+            DepthStencilState.None, _clipOn ? Clipped : Unclipped, null, _toTarget);
 
     /// <summary>
     /// Sets the scissor a command needs (its clip, cut to the region being drawn); false when nothing of it can
@@ -151,8 +194,8 @@ public sealed class SceneRenderer : IDisposable
     {
         bool on = c.HasClip || _region != null;
         var want = !on ? default
-            : c.HasClip && _region is { } r ? XnaRectangle.Intersect(ScissorFor(c.Clip), r)
-            : c.HasClip ? ScissorFor(c.Clip) : _region!.Value;
+            : c.HasClip && _region is { } r ? XnaRectangle.Intersect(ClipInTarget(c.Clip), r)
+            : c.HasClip ? ClipInTarget(c.Clip) : _region!.Value;
         if (on && (want.Width <= 0 || want.Height <= 0)) return false;
         if (on == _clipOn && (!on || want == _clip)) return true;
         _batch.End();
@@ -163,12 +206,18 @@ public sealed class SceneRenderer : IDisposable
         return true;
     }
 
+    private XnaRectangle ClipInTarget(System.Numerics.Vector4 clip)
+    {
+        var r = ScissorFor(clip);
+        return _fit.IsExact ? r : ToTarget(r.Left, r.Top, r.Right, r.Bottom);
+    }
+
     private static XnaRectangle ScissorFor(System.Numerics.Vector4 r)
     {
         int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
         int x1 = (int)MathF.Ceiling(r.X + r.Z), y1 = (int)MathF.Ceiling(r.Y + r.W);
-        x0 = Math.Clamp(x0, 0, Hosting.ViewFit.ViewWidth); x1 = Math.Clamp(x1, x0, Hosting.ViewFit.ViewWidth);
-        y0 = Math.Clamp(y0, 0, Hosting.ViewFit.ViewHeight); y1 = Math.Clamp(y1, y0, Hosting.ViewFit.ViewHeight);
+        x0 = Math.Clamp(x0, 0, ViewFit.ViewWidth); x1 = Math.Clamp(x1, x0, ViewFit.ViewWidth);
+        y0 = Math.Clamp(y0, 0, ViewFit.ViewHeight); y1 = Math.Clamp(y1, y0, ViewFit.ViewHeight);
         return new XnaRectangle(x0, y0, x1 - x0, y1 - y0);
     }
 

@@ -6,8 +6,9 @@ namespace MergeStation.Desktop.Tests.Window;
 
 /// <summary>
 /// Redrawing only what changed, played in the real window with the game's redraw check on (every frame drawn as
-/// its changes is compared with the same frame drawn whole): a window of the view's own size, drawn into directly,
-/// and one resized smaller during play, drawn through the view target and scaled. Skipped, with the reason, without an X server.
+/// its changes is compared with the same frame drawn whole): a window of the view's own size, drawn 1:1, and one
+/// resized during play, drawn scaled (with bars beside the view when its shape differs). Skipped, with the reason,
+/// without an X server.
 /// </summary>
 public sealed class RedrawWindowTests : IDisposable
 {
@@ -27,6 +28,7 @@ public sealed class RedrawWindowTests : IDisposable
     [SkippableTheory]
     [InlineData(0, 0)]
     [InlineData(540, 960)]
+    [InlineData(701, 1000)]
     public void FramesDrawnAsTheirChangesMatchTheSameFramesDrawnWhole(int resizeWidth, int resizeHeight)
     {
         foreach (var tool in new[] { "xdotool", "import" })
