@@ -73,6 +73,12 @@ public sealed class ArtLibrary
     /// </summary>
     public void Release(string name) => _images.TryRemove(name, out _);
 
+    /// <summary>
+    /// Lets go of a sound's samples (a host has made a sound buffer of them); asking for it again loads it from
+    /// the disk cache. A music loop is megabytes of samples.
+    /// </summary>
+    public void ReleaseSound(string name) => _sounds.TryRemove(name, out _);
+
     public ArtImage GetSprite(string name)
     {
         if (!_catalogue.Sprites.TryGetValue(name, out var recipe))
@@ -93,10 +99,10 @@ public sealed class ArtLibrary
     }
 
     /// <summary>
-    /// Paints every picture that has no current disk-cache file yet, spread over the processor's cores, and
-    /// loads the sounds. Pictures painted here go to the disk cache only, not into memory: later requests load
-    /// them in a few milliseconds, and a long session does not hold the whole catalogue. Hosts call it from a
-    /// background task after the first frame.
+    /// Paints every picture and makes every sound that has no current disk-cache file yet, spread over the
+    /// processor's cores. What is made here goes to the disk cache only, not into memory: later requests load it
+    /// in a few milliseconds, and a long session does not hold the whole catalogue (the three music loops alone
+    /// are 10 MB of samples). Hosts call it from a background task after the first frame.
     /// </summary>
     public void WarmUp(CancellationToken cancel = default)
     {
@@ -108,7 +114,11 @@ public sealed class ArtLibrary
             if (_images.ContainsKey(pair.Key) || _disk.HasCurrentImage(pair.Key)) return;
             _disk.WriteImage(pair.Key, SpriteRenderer.Render(pair.Value));
         });
-        Parallel.ForEach(_catalogue.Sounds.Keys, options, name => GetSound(name));
+        Parallel.ForEach(_catalogue.Sounds, options, pair =>
+        {
+            if (_sounds.ContainsKey(pair.Key) || _disk.HasCurrentSound(pair.Key)) return;
+            _disk.WriteSound(pair.Key, Synthesize(pair.Value));
+        });
     }
 
     public Task WarmUpAsync(CancellationToken cancel = default) => Task.Run(() => WarmUp(cancel), cancel);
@@ -126,8 +136,10 @@ public sealed class ArtLibrary
     {
         var cached = _disk.ReadSound(recipe.Name);
         if (cached is not null) return cached;
-        var sound = recipe.Make(ArtRandom.For(recipe.Name));
+        var sound = Synthesize(recipe);
         _disk.WriteSound(recipe.Name, sound);
         return sound;
     }
+
+    private static ArtSound Synthesize(SoundRecipe recipe) => recipe.Make(ArtRandom.For(recipe.Name));
 }

@@ -72,7 +72,12 @@ internal sealed class ArtDiskCache
     /// Whether a cache file of the current art code exists for this picture. Reads the header only; the
     /// payload is still checked (and a damaged one repainted) when the picture is loaded.
     /// </summary>
-    public bool HasCurrentImage(string name)
+    public bool HasCurrentImage(string name) => HasCurrent(name, KindImage);
+
+    /// <summary>Whether a cache file of the current art code exists for this sound (the header only, as above).</summary>
+    public bool HasCurrentSound(string name) => HasCurrent(name, KindSound);
+
+    private bool HasCurrent(string name, byte kind)
     {
         if (_disabled) return false;
         string path = PathOf(name);
@@ -81,7 +86,7 @@ internal sealed class ArtDiskCache
         {
             using var stream = File.OpenRead(path);
             using var reader = new BinaryReader(stream, Encoding.UTF8);
-            return CheckHeader(reader, name, KindImage) is null;
+            return CheckHeader(reader, name, kind) is null;
         }
         catch (Exception e) when (e is IOException or EndOfStreamException or UnauthorizedAccessException)
         {

@@ -50,7 +50,7 @@ public sealed class DesktopServices : IDisposable
         var art = ArtLibrary.Shared;
         ArtLibrary.Log = log.Warning;
         _fonts = FontSetup.Open(log);
-        _audio = AudioStartup.Open(art.Sound, log);
+        _audio = AudioStartup.Open(art.Sound, log, art.ReleaseSound);
         // Software OpenGL keeps textures in the malloc heap: what eviction frees goes back to the system.
         _textures = new TextureCache(device, art.Sprite, log.Warning, art.Release, () => NativeHeap.Trim());
         _renderer = new SceneRenderer(device, _textures, _fonts == null ? null : new TextDrawer(_fonts));

@@ -11,7 +11,7 @@ public class ArtCacheTests
     public static TheoryData<string> Damages() => new() { "flip-pixel", "truncate", "garbage", "empty", "other-name" };
 
     [Fact]
-    public void WarmUpLeavesACurrentCacheFileForEveryPicture()
+    public void WarmUpLeavesACurrentCacheFileForEveryPictureAndSound()
     {
         using var dir = new ArtCacheDirectory();
         ArtLibrary.Create(dir.Path).GetSprite(Name);
@@ -19,7 +19,11 @@ public class ArtCacheTests
         library.WarmUp();
         var disk = new ArtDiskCache(dir.Path, _ => { }, ArtCatalogue.Shared.StampOf);
         Assert.DoesNotContain(library.SpriteNames, name => !disk.HasCurrentImage(name));
+        Assert.DoesNotContain(library.SoundNames, name => !disk.HasCurrentSound(name));
         Assert.False(disk.HasCurrentImage("no such picture"));
+        // A picture's file is not a sound's, nor the other way round.
+        Assert.False(disk.HasCurrentSound(Name));
+        Assert.False(disk.HasCurrentImage(library.SoundNames.First()));
     }
 
     [Theory]
@@ -92,6 +96,20 @@ public class ArtCacheTests
         var again = library.GetSprite(Name);
         Assert.NotSame(first, again);
         Assert.Equal(first.Rgba, again.Rgba);
+    }
+
+    [Fact]
+    public void ReleasedSamplesComeBackFromTheDisk()
+    {
+        using var dir = new ArtCacheDirectory();
+        var library = ArtLibrary.Create(dir.Path);
+        var first = library.GetSound("BaseButtonSound");
+        Assert.Same(first, library.GetSound("BaseButtonSound"));
+        library.ReleaseSound("BaseButtonSound");
+        var again = library.GetSound("BaseButtonSound");
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Samples, again.Samples);
+        Assert.Equal((first.SampleRate, first.Channels, first.Loop), (again.SampleRate, again.Channels, again.Loop));
     }
 
     [Fact]
