@@ -4,12 +4,14 @@
 # minimized, in cores (1.00 = one core busy all the time).
 # Usage: bench/Desktop/idle-cpu.sh [SPAN_SECONDS=20] [ROUNDS=1]
 # MERGESTATION_GAME_BIN picks another build of the game (to compare two builds under the same load);
-# MERGESTATION_IDLE_WINDOW another window size (default 720x1280, the view's own size).
+# MERGESTATION_IDLE_WINDOW another window size (default 720x1280, the view's own size); MERGESTATION_IDLE_SAVE a
+# save folder to start from (copied; default a fresh save, which opens on the tutorial).
 set -euo pipefail
 span="${1:-20}"; rounds="${2:-1}"
 export MERGESTATION_TOOLS_STATE="${MERGESTATION_TOOLS_STATE:-/tmp/mergestation-idle-cpu}"
 source "$(dirname "$0")/window-bench.sh"
 
+[ -n "${MERGESTATION_IDLE_SAVE:-}" ] && cp -r "$MERGESTATION_IDLE_SAVE"/. "$data"/
 "$tools/game-start.sh" --window "${MERGESTATION_IDLE_WINDOW:-720x1280}" --data-dir "$data" --lang en >/dev/null
 sleep 4
 # The title, then the tip page; the click that focuses the window is not taken, so one more for good measure

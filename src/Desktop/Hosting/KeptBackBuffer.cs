@@ -16,6 +16,11 @@ internal sealed class KeptBackBuffer : IDisposable
 {
     /// <summary>Frames between two checks of the back buffer by reading it.</summary>
     public const int CheckEvery = 120;
+    /// <summary>
+    /// In the first frames, until it is first found kept, the back buffer is checked this often: while the new
+    /// window is mapped and sized a check can fail, and every frame until the next one would be drawn whole.
+    /// </summary>
+    public const int EarlyCheckEvery = 10, EarlyFrames = 600;
 
     private readonly GraphicsDevice _device;
     private readonly Action<string> _log;
@@ -85,7 +90,8 @@ internal sealed class KeptBackBuffer : IDisposable
     /// <summary>After a frame is drawn, before it is presented: now and then, note a row of it to check next time.</summary>
     public void AfterDraw()
     {
-        if (!_software || (_frames++ % CheckEvery != 0 && !_retry)) return;
+        int every = _said != true && _frames < EarlyFrames ? EarlyCheckEvery : CheckEvery;
+        if (!_software || (_frames++ % every != 0 && !_retry)) return;
         _retry = false;
         var pp = _device.PresentationParameters;
         if (pp.BackBufferWidth <= 0 || pp.BackBufferHeight <= 0) return;
