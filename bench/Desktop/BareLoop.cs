@@ -14,7 +14,7 @@ public sealed class BareLoop : IBenchLoop
 {
     private readonly GraphicsDevice _device;
     private readonly SpriteBatch _batch;
-    private readonly Texture2D[] _textures;
+    private readonly TextureCache.Entry[] _textures;
     private readonly FontStashSharp.DynamicSpriteFont? _font;
     private readonly string[] _labels;
     private float _time;
@@ -23,8 +23,8 @@ public sealed class BareLoop : IBenchLoop
     {
         _device = device;
         _batch = new SpriteBatch(device);
-        _textures = new Texture2D[scene.SpriteCount];
-        for (int i = 0; i < _textures.Length; i++) _textures[i] = textures.Get(scene.PictureOf(i)).Texture;
+        _textures = new TextureCache.Entry[scene.SpriteCount];
+        for (int i = 0; i < _textures.Length; i++) _textures[i] = textures.Get(scene.PictureOf(i));
         _font = fonts?.At(BenchScene.LabelSize);
         _labels = new string[BenchScene.LabelCount];
         for (int i = 0; i < _labels.Length; i++) _labels[i] = BenchScene.LabelText(i);
@@ -40,8 +40,10 @@ public sealed class BareLoop : IBenchLoop
         {
             var t = _textures[i];
             var p = BenchScene.PositionOf(i, _time);
-            _batch.Draw(t, new XnaVector2(p.X - half, p.Y - half), null, XnaColor.White, 0f, XnaVector2.Zero,
-                new XnaVector2(BenchScene.SpriteSize / t.Width, BenchScene.SpriteSize / t.Height), SpriteEffects.None, 0f);
+            // The texture may hold only the picture's visible bounds, from its pixel Offset.
+            var scale = new XnaVector2(BenchScene.SpriteSize / t.Width, BenchScene.SpriteSize / t.Height);
+            _batch.Draw(t.Texture, new XnaVector2(p.X - half + t.Offset.X * scale.X, p.Y - half + t.Offset.Y * scale.Y), null,
+                XnaColor.White, 0f, XnaVector2.Zero, scale, SpriteEffects.None, 0f);
         }
         if (_font != null)
             for (int i = 0; i < _labels.Length; i++)

@@ -52,19 +52,26 @@ public sealed class RadialFan : IDisposable
         return new XnaVector2(0.5f + dx * t, 0.5f + dy * t);
     }
 
-    /// <summary>Draws the fan now (outside any sprite batch) with the given states.</summary>
-    public void Draw(Texture2D texture, in DrawCommand c, XnaColor color, RasterizerState rasterizer)
+    /// <summary>
+    /// Draws the fan now (outside any sprite batch) with the given states. The picture is
+    /// <paramref name="width"/> x <paramref name="height"/>; the texture may hold only part of it, from its pixel
+    /// <paramref name="offset"/> (what lies outside shows nothing and reads as the texture's transparent edge).
+    /// </summary>
+    public void Draw(Texture2D texture, in DrawCommand c, XnaColor color, RasterizerState rasterizer, int width, int height,
+        Microsoft.Xna.Framework.Point offset)
     {
         Span<XnaVector2> outline = stackalloc XnaVector2[6];
         int n = Outline(c.RadialFill, outline);
         if (n < 2) return;
+        var toTexel = new TexelMap(width / (float)texture.Width, height / (float)texture.Height,
+            -offset.X / (float)texture.Width, -offset.Y / (float)texture.Height);
         int v = 0;
-        var centre = Vertex(new XnaVector2(0.5f, 0.5f), c, color);
+        var centre = Vertex(new XnaVector2(0.5f, 0.5f), c, color, toTexel);
         for (int i = 0; i + 1 < n; i++)
         {
             _vertices[v++] = centre;
-            _vertices[v++] = Vertex(outline[i], c, color);
-            _vertices[v++] = Vertex(outline[i + 1], c, color);
+            _vertices[v++] = Vertex(outline[i], c, color, toTexel);
+            _vertices[v++] = Vertex(outline[i + 1], c, color, toTexel);
         }
         _device.BlendState = BlendState.AlphaBlend;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
@@ -81,11 +88,15 @@ public sealed class RadialFan : IDisposable
         }
     }
 
-    private static VertexPositionColorTexture Vertex(XnaVector2 q, in DrawCommand c, XnaColor color)
+    // Picture coordinates (0..1 over the whole picture) to the texture's.
+    private readonly record struct TexelMap(float ScaleU, float ScaleV, float OffsetU, float OffsetV);
+
+    private static VertexPositionColorTexture Vertex(XnaVector2 q, in DrawCommand c, XnaColor color, TexelMap toTexel)
     {
         var p = System.Numerics.Vector2.Transform(new System.Numerics.Vector2(q.X, q.Y), c.Transform);
         float u = c.FlipX ? 1 - q.X : q.X, w = c.FlipY ? 1 - q.Y : q.Y;
-        return new VertexPositionColorTexture(new XnaVector3(p.X, p.Y, 0), color, new XnaVector2(u, w));
+        return new VertexPositionColorTexture(new XnaVector3(p.X, p.Y, 0), color,
+            new XnaVector2(u * toTexel.ScaleU + toTexel.OffsetU, w * toTexel.ScaleV + toTexel.OffsetV));
     }
 
     public void Dispose() => _effect.Dispose();

@@ -231,7 +231,7 @@ public sealed class SceneRenderer : IDisposable
         {
             if (c.RadialFill <= 0) return;
             _batch.End();
-            _radial.Draw(texture, c, color, _clipOn ? Clipped : Unclipped);
+            _radial.Draw(texture, c, color, _clipOn ? Clipped : Unclipped, entry.Width, entry.Height, entry.Offset);
             Begin();
             return;
         }
@@ -245,7 +245,8 @@ public sealed class SceneRenderer : IDisposable
             DrawNineSlice(texture, c, color, position, rotation, size, effects);
             return;
         }
-        var src = SourceRect(texture, c.Source);
+        // In the picture's pixels; the texture may hold only its visible bounds (the entry's offset).
+        var src = SourceRect(entry.Width, entry.Height, c.Source);
         var scale = new XnaVector2(size.X / src.Width, size.Y / src.Height);
         var at = new XnaVector2(position.X, position.Y);
         if (entry.Visible is not { } visible)
@@ -257,8 +258,9 @@ public sealed class SceneRenderer : IDisposable
         {
             var part = src;
             var bandAt = at;
-            if (TrimToVisible(ref part, ref bandAt, band, scale, rotation, c.FlipX, c.FlipY))
-                _batch.Draw(texture, bandAt, part, color, rotation, XnaVector2.Zero, scale, effects, 0f);
+            if (!TrimToVisible(ref part, ref bandAt, band, scale, rotation, c.FlipX, c.FlipY)) continue;
+            part.Offset(-entry.Offset.X, -entry.Offset.Y);
+            _batch.Draw(texture, bandAt, part, color, rotation, XnaVector2.Zero, scale, effects, 0f);
         }
     }
 
@@ -286,10 +288,10 @@ public sealed class SceneRenderer : IDisposable
         return true;
     }
 
-    private static XnaRectangle SourceRect(Texture2D t, System.Numerics.Vector4 s)
+    private static XnaRectangle SourceRect(int width, int height, System.Numerics.Vector4 s)
     {
-        int x0 = (int)MathF.Round(s.X * t.Width), y0 = (int)MathF.Round(s.Y * t.Height);
-        int x1 = (int)MathF.Round(s.Z * t.Width), y1 = (int)MathF.Round(s.W * t.Height);
+        int x0 = (int)MathF.Round(s.X * width), y0 = (int)MathF.Round(s.Y * height);
+        int x1 = (int)MathF.Round(s.Z * width), y1 = (int)MathF.Round(s.W * height);
         return new XnaRectangle(x0, y0, Math.Max(1, x1 - x0), Math.Max(1, y1 - y0));
     }
 

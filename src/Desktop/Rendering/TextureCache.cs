@@ -1,4 +1,5 @@
 using MergeStation.Art;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace MergeStation.Desktop.Rendering;
@@ -13,11 +14,17 @@ public sealed class TextureCache : IDisposable
 {
     /// <summary>
     /// A picture with its 9-slice borders (or null) as the renderer needs it; opaque when no pixel lets anything
-    /// through. <see cref="Visible"/> is the part that can show (the whole texture when not known).
+    /// through. <see cref="Visible"/> is the part that can show, in the picture's pixels (the whole picture when
+    /// not known). Where it is known the texture holds only its bounds: the picture is <see cref="Width"/> x
+    /// <see cref="Height"/> and texel (0, 0) is its pixel <see cref="Offset"/>.
     /// </summary>
     public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false, VisibleShape? Visible = null)
     {
         internal long LastDrawnFrame;
+
+        public int Width { get; init; } = Texture.Width;
+        public int Height { get; init; } = Texture.Height;
+        public Point Offset { get; init; }
     }
 
     /// <summary>Drawn frames after which an unused texture is let go (30 s at 60 frames a second).</summary>
@@ -63,8 +70,7 @@ public sealed class TextureCache : IDisposable
         }
         else
         {
-            entry = new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, IsOpaque(image.Rgba, image.Width * image.Height),
-                image.Slice == null ? VisibleShape.Of(image) : null);
+            entry = Make(image);
             _released?.Invoke(name);
         }
         entry.LastDrawnFrame = _frame;
@@ -100,6 +106,26 @@ public sealed class TextureCache : IDisposable
         for (int i = 3; i < pixels * 4; i += 4)
             if (rgba[i] != 255) return false;
         return true;
+    }
+
+    /// <summary>
+    /// The texture of a picture. A picture that is not 9-sliced is uploaded cut to its visible bounds: with
+    /// software OpenGL a texture is process memory, and the transparent margins of glows and explosion frames are
+    /// a third of theirs. The renderer draws only the visible bands, so no drawn texel comes from the margins.
+    /// </summary>
+    private Entry Make(ArtImage image)
+    {
+        bool opaque = IsOpaque(image.Rgba, image.Width * image.Height);
+        if (image.Slice != null) return new Entry(Upload(image.Width, image.Height, image.Rgba), image.Slice, opaque);
+        var visible = VisibleShape.Of(image);
+        var b = visible.Bounds;
+        if (b.Width <= 0 || b.Height <= 0 || (b.Width == image.Width && b.Height == image.Height))
+            return new Entry(Upload(image.Width, image.Height, image.Rgba), null, opaque, visible);
+        var texture = new Texture2D(_device, b.Width, b.Height, false, SurfaceFormat.Color);
+        // Row by row from the picture's own pixels: no copy of the cut part is made.
+        for (int y = 0; y < b.Height; y++)
+            texture.SetData(0, new Rectangle(0, y, b.Width, 1), image.Rgba, ((b.Y + y) * image.Width + b.X) * 4, b.Width * 4);
+        return new Entry(texture, null, opaque, visible) { Width = image.Width, Height = image.Height, Offset = new Point(b.X, b.Y) };
     }
 
     private Texture2D Upload(int width, int height, byte[] rgba)

@@ -110,6 +110,17 @@ public class VisibleShapeTests
                                 $"{name} (band cost {cost}): texel ({nx}, {ny}) next to shown ({x}, {y}) is not drawn");
                         }
                 }
+            // A texture cut to the bounds and sampled with clamping reads its edge texels beyond them: those show
+            // nothing, unless the edge is the picture's own.
+            var o = shape.Bounds;
+            for (int y = o.Y; y < o.Y + o.Height; y++)
+                for (int x = o.X; x < o.X + o.Width; x++)
+                {
+                    bool cutEdge = (x == o.X && x > 0) || (x == o.X + o.Width - 1 && x < w - 1)
+                                   || (y == o.Y && y > 0) || (y == o.Y + o.Height - 1 && y < h - 1);
+                    Assert.False(cutEdge && picture.Rgba.AsSpan((y * w + x) * 4, 4).IndexOfAnyInRange((byte)(VisibleShape.FaintLevel + 1), (byte)255) >= 0,
+                        $"{name}: texel ({x}, {y}) on the edge of the bounds {o} shows");
+                }
             // Splitting a run of rows never pays at that cost: only rows where nothing shows part bands.
             if (cost == int.MaxValue / 4)
                 for (int i = 1; i < bands.Length; i++) Assert.True(bands[i - 1].Y + bands[i - 1].Height < bands[i].Y, $"{name}: bands {i - 1} and {i} touch");
