@@ -54,7 +54,7 @@ public sealed class SceneRenderer : IDisposable
     /// </summary>
     public void Draw(DrawList list, XnaColor background, IReadOnlyList<XnaRectangle>? regions = null, ViewFit? fit = null)
     {
-        _textures.BeginFrame();
+        _textures.BeginFrame(list.Commands.Length > 0 && list.Commands[0].Kind == DrawKind.Sprite ? list.Commands[0].Name : null);
         Place(fit ?? Exact);
         if (regions == null)
         {

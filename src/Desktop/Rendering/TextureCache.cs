@@ -7,8 +7,9 @@ namespace MergeStation.Desktop.Rendering;
 /// <summary>
 /// Textures made at run time from the art library's premultiplied pictures, one per sprite name. Once a
 /// picture is uploaded its pixels are handed back (<c>released</c>), so it is not held twice; a texture not drawn
-/// for half a minute of drawn frames is let go (then <c>evicted</c> is called once for the lot) and made again if
-/// it is drawn later. A name the library does not know draws as a magenta square and is logged once.
+/// for half a minute of drawn frames, or not drawn by a new screen once it is up (<see cref="TextureEviction"/>),
+/// is let go (then <c>evicted</c> is called once for the lot) and made again if it is drawn later. A name the
+/// library does not know draws as a magenta square and is logged once.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -21,15 +22,12 @@ public sealed class TextureCache : IDisposable
     public sealed record Entry(Texture2D Texture, ArtSlice? Slice, bool Opaque = false, VisibleShape? Visible = null)
     {
         internal long LastDrawnFrame;
+        internal string? LastDrawnScreen;
 
         public int Width { get; init; } = Texture.Width;
         public int Height { get; init; } = Texture.Height;
         public Point Offset { get; init; }
     }
-
-    /// <summary>Drawn frames after which an unused texture is let go (30 s at 60 frames a second).</summary>
-    public const int EvictAfterFrames = 1800;
-    private const int EvictionEvery = 600;
 
     private readonly GraphicsDevice _device;
     private readonly Func<string, ArtImage?> _pictures;
@@ -38,7 +36,7 @@ public sealed class TextureCache : IDisposable
     private readonly Action? _evicted;
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly List<string> _stale = new();
-    private long _frame;
+    private readonly TextureEviction _eviction = new();
     private Entry? _missing;
     private Entry? _white;
 
@@ -59,7 +57,8 @@ public sealed class TextureCache : IDisposable
     {
         if (_entries.TryGetValue(name, out var entry))
         {
-            entry.LastDrawnFrame = _frame;
+            entry.LastDrawnFrame = _eviction.Frame;
+            entry.LastDrawnScreen = _eviction.Screen;
             return entry;
         }
         var image = _pictures(name);
@@ -73,18 +72,22 @@ public sealed class TextureCache : IDisposable
             entry = Make(image);
             _released?.Invoke(name);
         }
-        entry.LastDrawnFrame = _frame;
+        entry.LastDrawnFrame = _eviction.Frame;
+        entry.LastDrawnScreen = _eviction.Screen;
         _entries[name] = entry;
         return entry;
     }
 
-    /// <summary>Called once per drawn frame, before drawing: now and then lets go of the textures long not drawn.</summary>
-    public void BeginFrame()
+    /// <summary>
+    /// Called once per drawn frame, before drawing, with the frame's back-most picture: now and then lets go of the
+    /// textures not drawn lately.
+    /// </summary>
+    public void BeginFrame(string? back = null)
     {
-        _frame++;
-        if (_frame % EvictionEvery != 0) return;
+        if (_eviction.BeginFrame(back) is not { } sweep) return;
         foreach (var (name, entry) in _entries)
-            if (_frame - entry.LastDrawnFrame > EvictAfterFrames) _stale.Add(name);
+            if (entry.LastDrawnFrame < sweep.KeepFrom && (sweep.KeepScreen == null || !string.Equals(entry.LastDrawnScreen, sweep.KeepScreen, StringComparison.Ordinal)))
+                _stale.Add(name);
         foreach (var name in _stale)
         {
             var entry = _entries[name];
