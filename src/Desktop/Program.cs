@@ -8,6 +8,7 @@ public static class Program
     public static int Main(string[] args)
     {
         _ = NativeHeap.Configure();
+        _ = RasteriserThreads.Limit();
         FileSizeSignal.IgnoreIt();
         return Run(args, Console.Out, Console.Error);
     }

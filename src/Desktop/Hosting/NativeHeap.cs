@@ -10,7 +10,6 @@ namespace MergeStation.Desktop.Hosting;
 /// </summary>
 internal static partial class NativeHeap
 {
-    private const string Library = "libc.so.6";
     private const int M_TRIM_THRESHOLD = -1, M_MMAP_THRESHOLD = -3, M_ARENA_MAX = -8;
 
     /// <summary>Arenas shared by all threads: the window's threads rarely allocate at the same moment.</summary>
@@ -31,10 +30,10 @@ internal static partial class NativeHeap
     /// </summary>
     public const int KeptAtTop = 16 * 1024 * 1024;
 
-    [LibraryImport(Library, EntryPoint = "mallopt")]
+    [LibraryImport(Glibc.Library, EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);
 
-    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    [LibraryImport(Glibc.Library, EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
     /// <summary>
@@ -42,27 +41,13 @@ internal static partial class NativeHeap
     /// they were taken.
     /// </summary>
     public static bool Configure() =>
-        Call(() => MallOpt(M_ARENA_MAX, Arenas) == 1 && MallOpt(M_MMAP_THRESHOLD, OwnMappingFrom) == 1
+        Glibc.TryCall(() => MallOpt(M_ARENA_MAX, Arenas) == 1 && MallOpt(M_MMAP_THRESHOLD, OwnMappingFrom) == 1
                    && MallOpt(M_TRIM_THRESHOLD, KeptAtTop) == 1);
 
     /// <summary>Gives the free pages of every arena back to the system (after textures are let go); true when called.</summary>
-    public static bool Trim() => Call(() =>
+    public static bool Trim() => Glibc.TryCall(() =>
     {
         MallocTrim(0);
         return true;
     });
-
-    private static bool Call(Func<bool> call)
-    {
-        if (!OperatingSystem.IsLinux()) return false;
-        try
-        {
-            return call();
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Not glibc (musl has neither call): its allocator keeps its own ways.
-            return false;
-        }
-    }
 }
