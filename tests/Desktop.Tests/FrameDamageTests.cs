@@ -39,6 +39,40 @@ public class FrameDamageTests
         Assert.False(damage.Compare([Sprite("a", 0, 0)], QuadBounds, regions));
     }
 
+    [Fact]
+    public void EveryCommandsBoxIsKnownForAPartialFrameAndFoundOnlyWhenItChanges()
+    {
+        var damage = new FrameDamage(Size, Size);
+        var regions = new List<XnaRectangle>();
+        int found = 0;
+        CommandBounds counting = (in DrawCommand c) => { found++; return QuadBounds(c); };
+        XnaRectangle[] Expected(DrawCommand[] list) =>
+            list.Select(c => XnaRectangle.Intersect(QuadBounds(c), new XnaRectangle(0, 0, Size, Size))).ToArray();
+
+        DrawCommand[] first = [Sprite("a", 0, 0), Sprite("b", 40, 40), Sprite("c", 90, 90)];
+        Assert.False(damage.Compare(first, counting, regions));
+        Assert.True(damage.Bounds.IsEmpty, "a frame drawn whole needs no boxes");
+        damage.KeepCompared();
+
+        DrawCommand[] moved = [Sprite("a", 0, 0), Sprite("b", 42, 40), Sprite("c", 90, 90)];
+        Assert.True(damage.Compare(moved, counting, regions));
+        Assert.Equal(Expected(moved), damage.Bounds.ToArray());
+        damage.KeepCompared();
+
+        found = 0;
+        DrawCommand[] again = [Sprite("a", 0, 0), Sprite("b", 42, 40), Sprite("c", 91, 90)];
+        Assert.True(damage.Compare(again, counting, regions));
+        Assert.Equal(Expected(again), damage.Bounds.ToArray());
+        Assert.Equal(1, found);   // only the moved command's new box; its old one and the others' are carried over
+
+        // A frame kept from elsewhere carries no boxes: they are found again.
+        damage.Keep(first);
+        found = 0;
+        Assert.True(damage.Compare(first, counting, regions));
+        Assert.Equal(Expected(first), damage.Bounds.ToArray());
+        Assert.Equal(3, found);
+    }
+
     public static TheoryData<string, DrawCommand[], DrawCommand[], XnaRectangle[]> Cases() => new()
     {
         { "moved far: its old and its new place", [Sprite("a", 0, 0), Sprite("b", 10, 60)], [Sprite("a", 0, 0), Sprite("b", 80, 10)],
@@ -120,7 +154,8 @@ public class FrameDamageTests
 
     /// <summary>
     /// The promise the redraw rests on, on random frames and random edits: a pixel outside every changed place is
-    /// covered, in both frames, by the same commands in the same order.
+    /// covered, in both frames, by the same commands in the same order; and every command's box, carried over or
+    /// found anew, is its own.
     /// </summary>
     [Fact]
     public void OutsideTheChangedPlacesEveryPixelIsCoveredByTheSameCommandsInTheSameOrder()
@@ -128,9 +163,12 @@ public class FrameDamageTests
         var random = new Random(7);
         var damage = new FrameDamage(Size, Size);
         var regions = new List<XnaRectangle>();
+        var last = new List<DrawCommand>();
         for (int round = 0; round < 300; round++)
         {
-            var before = Enumerable.Range(0, random.Next(1, 12)).Select(_ => RandomSprite(random)).ToList();
+            // Every other frame goes on from the last one, as in the window, with the boxes carried over.
+            bool goOn = round % 2 == 1;
+            var before = goOn ? last : Enumerable.Range(0, random.Next(1, 12)).Select(_ => RandomSprite(random)).ToList();
             var after = new List<DrawCommand>(before);
             for (int edits = random.Next(1, 4); edits > 0; edits--)
             {
@@ -143,8 +181,13 @@ public class FrameDamageTests
                     default: if (after.Count > 1) (after[0], after[^1]) = (after[^1], after[0]); break;
                 }
             }
-            damage.Keep(before.ToArray());
-            if (!damage.Compare(after.ToArray(), QuadBounds, regions)) continue;   // drawn whole
+            if (!goOn) damage.Keep(before.ToArray());
+            bool partial = damage.Compare(after.ToArray(), QuadBounds, regions);
+            if (partial)
+                Assert.Equal(after.Select(c => XnaRectangle.Intersect(QuadBounds(c), new XnaRectangle(0, 0, Size, Size))), damage.Bounds.ToArray());
+            damage.KeepCompared();
+            last = after;
+            if (!partial) continue;   // drawn whole
             for (int y = 0; y < Size; y++)
                 for (int x = 0; x < Size; x++)
                 {

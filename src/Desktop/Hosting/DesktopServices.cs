@@ -120,11 +120,12 @@ public sealed class DesktopServices : IDisposable
 
     /// <summary>
     /// Draws the list last built into the current render target, placed by <paramref name="fit"/>, whole or only the
-    /// given regions (view pixels).
+    /// given regions (view pixels), skipping in each the commands whose <paramref name="bounds"/> miss it.
     /// </summary>
-    public void DrawBuiltView(IReadOnlyList<Microsoft.Xna.Framework.Rectangle>? regions, ViewFit fit)
+    public void DrawBuiltView(IReadOnlyList<Microsoft.Xna.Framework.Rectangle>? regions, ViewFit fit,
+        ReadOnlySpan<Microsoft.Xna.Framework.Rectangle> bounds = default)
     {
-        _renderer.Draw(_drawList, Background, regions, fit);
+        _renderer.Draw(_drawList, Background, regions, fit, bounds);
         if (!_warmUpStarted)
         {
             // After the first frame is up, paint the rest of the art in the background.

@@ -63,10 +63,10 @@ internal sealed class ViewPresenter : IDisposable
             foreach (var r in _regions) _partialPixels += (long)r.Width * r.Height;
         }
 
-        _services.DrawBuiltView(regions, fit);
+        _services.DrawBuiltView(regions, fit, _damage.Bounds);
         if (regions != null)
             _check?.Compare("window", size.BackBufferWidth, size.BackBufferHeight, ReadWindow, () => _services.DrawBuiltView(null, fit));
-        _damage.Keep(list.Commands);
+        _damage.KeepCompared();
         _last = size;
         _backBuffer.AfterDraw();
     }

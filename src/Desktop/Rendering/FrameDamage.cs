@@ -22,15 +22,27 @@ public sealed class FrameDamage
     private const int MergeSlack = 64 * 64;
 
     private readonly int _width, _height;
-    private DrawCommand[] _previous = new DrawCommand[256];
-    private int _previousCount;
+    private DrawCommand[] _previous = new DrawCommand[256], _compared = new DrawCommand[256];
+    private int _previousCount, _comparedCount;
     private bool _known;
+    // Where each command of the last compared list and of the last kept one can put pixels; valid only when the
+    // comparison went through the whole list (a frame drawn whole stops early) and the kept list is the compared one.
+    private XnaRectangle[] _bounds = new XnaRectangle[256], _previousBounds = new XnaRectangle[256];
+    private int _boundsCount;
+    private bool _boundsValid, _previousBoundsValid;
 
     public FrameDamage(int width, int height)
     {
         _width = width;
         _height = height;
     }
+
+    /// <summary>
+    /// After a <see cref="Compare"/> that found places to redraw: where each command of the list can put pixels
+    /// (an unchanged command keeps the box found for it before), so a pass over one place can skip the commands
+    /// that cannot reach it. Empty when the frame is drawn whole.
+    /// </summary>
+    public ReadOnlySpan<XnaRectangle> Bounds => _boundsValid ? new(_bounds, 0, _boundsCount) : default;
 
     /// <summary>Forgets the last frame: the next one is drawn whole (a new surface, a lost picture).</summary>
     public void Forget() => _known = false;
@@ -42,32 +54,61 @@ public sealed class FrameDamage
     public bool Compare(ReadOnlySpan<DrawCommand> current, CommandBounds bounds, List<XnaRectangle> regions)
     {
         regions.Clear();
+        _boundsValid = false;
+        Hold(ref _compared, ref _comparedCount, current);
         if (!_known) return false;
+        if (_bounds.Length < current.Length) _bounds = new XnaRectangle[Math.Max(current.Length, _bounds.Length * 2)];
         var previous = new ReadOnlySpan<DrawCommand>(_previous, 0, _previousCount);
         int count = Math.Max(previous.Length, current.Length);
         for (int i = 0; i < count; i++)
         {
             bool inBoth = i < previous.Length && i < current.Length;
-            if (inBoth && SameLook(previous[i], current[i])) continue;
-            if (i < previous.Length) Add(regions, Clamp(bounds(previous[i])));
-            if (i < current.Length) Add(regions, Clamp(bounds(current[i])));
+            if (inBoth && SameLook(previous[i], current[i]))
+            {
+                _bounds[i] = _previousBoundsValid ? _previousBounds[i] : Clamp(bounds(current[i]));
+                continue;
+            }
+            if (i < previous.Length) Add(regions, Clamp(_previousBoundsValid ? _previousBounds[i] : bounds(previous[i])));
+            if (i < current.Length) Add(regions, _bounds[i] = Clamp(bounds(current[i])));
             if (Area(regions) > WholeShare * _width * _height)
             {
                 regions.Clear();
                 return false;
             }
         }
+        _boundsCount = current.Length;
+        _boundsValid = true;
         return true;
     }
 
-    /// <summary>Remembers the frame just drawn, to compare the next one with.</summary>
+    /// <summary>Remembers the list last passed to <see cref="Compare"/>, just drawn, to compare the next one with.</summary>
+    public void KeepCompared()
+    {
+        (_previous, _compared) = (_compared, _previous);
+        (_previousCount, _comparedCount) = (_comparedCount, _previousCount);
+        _known = true;
+        // Its boxes go with it.
+        _previousBoundsValid = _boundsValid;
+        if (_previousBoundsValid) (_previousBounds, _bounds) = (_bounds, _previousBounds);
+        _boundsValid = false;
+    }
+
+    /// <summary>Remembers a frame drawn, to compare the next one with.</summary>
     public void Keep(ReadOnlySpan<DrawCommand> drawn)
     {
-        if (_previous.Length < drawn.Length) _previous = new DrawCommand[Math.Max(drawn.Length, _previous.Length * 2)];
-        else Array.Clear(_previous, drawn.Length, Math.Max(0, _previousCount - drawn.Length));
-        drawn.CopyTo(_previous);
-        _previousCount = drawn.Length;
+        Hold(ref _previous, ref _previousCount, drawn);
         _known = true;
+        _previousBoundsValid = false;
+        _boundsValid = false;
+    }
+
+    private static void Hold(ref DrawCommand[] into, ref int count, ReadOnlySpan<DrawCommand> list)
+    {
+        if (into.Length < list.Length) into = new DrawCommand[Math.Max(list.Length, into.Length * 2)];
+        // Commands past the new end would keep their names alive.
+        else Array.Clear(into, list.Length, Math.Max(0, count - list.Length));
+        list.CopyTo(into);
+        count = list.Length;
     }
 
     /// <summary>Whether two commands put the same pixels in the same places (the sort keys do not matter).</summary>

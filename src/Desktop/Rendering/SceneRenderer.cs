@@ -51,8 +51,11 @@ public sealed class SceneRenderer : IDisposable
     /// With <paramref name="regions"/> (view pixels), only those rectangles are drawn (each from its background
     /// up, every command cut to it) and the rest of the target keeps what it holds. <paramref name="fit"/> places
     /// the view in a target of another size (the bars around it are cleared black when it is drawn whole).
+    /// <paramref name="bounds"/>, where each command can put pixels (view pixels, as <see cref="Bounds"/> finds them),
+    /// lets a region's pass skip the commands that cannot reach it.
     /// </summary>
-    public void Draw(DrawList list, XnaColor background, IReadOnlyList<XnaRectangle>? regions = null, ViewFit? fit = null)
+    public void Draw(DrawList list, XnaColor background, IReadOnlyList<XnaRectangle>? regions = null, ViewFit? fit = null,
+        ReadOnlySpan<XnaRectangle> bounds = default)
     {
         _textures.BeginFrame(list.Commands.Length > 0 && list.Commands[0].Kind == DrawKind.Sprite ? list.Commands[0].Name : null);
         Place(fit ?? Exact);
@@ -73,7 +76,7 @@ public sealed class SceneRenderer : IDisposable
             var r = ToTarget(region.Left, region.Top, region.Right, region.Bottom);
             if (r.Width <= 0 || r.Height <= 0) continue;
             _region = r;
-            DrawPass(list.Commands, background);
+            DrawPass(list.Commands, background, bounds.Length == list.Commands.Length ? bounds : default, region);
         }
         _region = null;
     }
@@ -131,7 +134,13 @@ public sealed class SceneRenderer : IDisposable
     private static XnaRectangle Cut(XnaRectangle r, in DrawCommand c) =>
         c.HasClip ? XnaRectangle.Intersect(r, ScissorFor(c.Clip)) : r;
 
-    private void DrawPass(ReadOnlySpan<DrawCommand> commands, XnaColor background)
+    /// <summary>
+    /// One pass over the list into the current region (or the whole target). With <paramref name="bounds"/>, a
+    /// command whose box misses <paramref name="reach"/> (the region in view pixels) is skipped: inside the
+    /// region's scissor it would draw nothing.
+    /// </summary>
+    private void DrawPass(ReadOnlySpan<DrawCommand> commands, XnaColor background, ReadOnlySpan<XnaRectangle> bounds = default,
+        XnaRectangle reach = default)
     {
         _clipOn = false;
         int first = 0;
@@ -159,6 +168,11 @@ public sealed class SceneRenderer : IDisposable
         for (int i = first; i < commands.Length; i++)
         {
             ref readonly var c = ref commands[i];
+            if (bounds.Length > 0 && !bounds[i].Intersects(reach))
+            {
+                if (c.Kind == DrawKind.Sprite) _textures.StillShown(c.Name);
+                continue;
+            }
             if (!SetClip(c)) continue;
             if (c.Kind == DrawKind.Text) _text?.Draw(_batch, c);
             else DrawSprite(c);

@@ -53,6 +53,17 @@ public sealed class TextureCache : IDisposable
     public int Count => _entries.Count;
 
     /// <summary>The texture of a sprite name (made on first use).</summary>
+    /// <summary>
+    /// Marks a picture that is still on screen but not drawn this frame (the places being redrawn do not reach it)
+    /// as in use, so it is not let go while it shows.
+    /// </summary>
+    public void StillShown(string name)
+    {
+        if (!_entries.TryGetValue(name, out var entry)) return;
+        entry.LastDrawnFrame = _eviction.Frame;
+        entry.LastDrawnScreen = _eviction.Screen;
+    }
+
     public Entry Get(string name)
     {
         if (_entries.TryGetValue(name, out var entry))
