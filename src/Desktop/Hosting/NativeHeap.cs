@@ -26,9 +26,10 @@ internal static partial class NativeHeap
     /// Free memory the heap keeps at its top before a free gives it back. Fixing the mapping size above also fixes
     /// this at glibc's 128 KB, and the renderer's frame-to-frame blocks then shrank and regrew the heap every frame
     /// (a system call and fresh zeroed pages each time, a fifth of the drawing thread's time); the heap is given
-    /// back by <see cref="Trim"/> instead.
+    /// back by <see cref="Trim"/> instead. 4 MB holds those blocks: at 16 MB a battle kept up to 16 MB of free
+    /// pages between trims, about 5 MB more resident, for no less processor time.
     /// </summary>
-    public const int KeptAtTop = 16 * 1024 * 1024;
+    public const int KeptAtTop = 4 * 1024 * 1024;
 
     [LibraryImport(Glibc.Library, EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);
