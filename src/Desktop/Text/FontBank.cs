@@ -3,16 +3,17 @@ using FontStashSharp;
 namespace MergeStation.Desktop.Text;
 
 /// <summary>
-/// The game's one font face rasterized on demand into 1024 x 1024 glyph atlases. Missing glyphs draw as a
+/// The game's one font face rasterized on demand into 512 x 512 glyph atlases. Missing glyphs draw as a
 /// visible box instead of a blank; when atlases pile up (many sizes and scripts) they are rebuilt between frames.
-/// An atlas is a texture held whole in memory from the start (4 MB at this size), and one holds the glyphs of a
-/// whole session in one language, so a larger one costs memory it never uses.
+/// An atlas is a texture held whole in memory from the start (1 MB at this size, 4 MB at 1024), and an English
+/// session fills less than a 1024 one, so a larger one costs memory it never uses; more glyphs (Hangul) take more
+/// atlases.
 /// </summary>
 public sealed class FontBank : IDisposable
 {
-    public const int AtlasSize = 1024;
+    public const int AtlasSize = 512;
     /// <summary>Atlases kept before the glyph cache is rebuilt from scratch (room for as many glyphs as four of 2048).</summary>
-    public const int MaxAtlases = 16;
+    public const int MaxAtlases = 64;
     /// <summary>Drawn for characters the font lacks ('□').</summary>
     public const char MissingGlyph = '\u25A1';
 
