@@ -76,7 +76,7 @@ public sealed class SceneRenderer : IDisposable
             var r = ToTarget(region.Left, region.Top, region.Right, region.Bottom);
             if (r.Width <= 0 || r.Height <= 0) continue;
             _region = r;
-            DrawPass(list.Commands, background, bounds.Length == list.Commands.Length ? bounds : default, region);
+            DrawPass(list.Commands, background, bounds.Length == list.Commands.Length ? bounds : default, ToView(_fit, r));
         }
         _region = null;
     }
@@ -95,12 +95,22 @@ public sealed class SceneRenderer : IDisposable
     /// The target's whole pixels holding a box of view pixels, cut to where the view lies in the target. Whole view
     /// pixels map to themselves when the view is drawn 1:1.
     /// </summary>
-    private XnaRectangle ToTarget(float x0, float y0, float x1, float y1)
+    private XnaRectangle ToTarget(float x0, float y0, float x1, float y1) => ToTarget(_fit, _destination, x0, y0, x1, y1);
+
+    internal static XnaRectangle ToTarget(ViewFit fit, XnaRectangle destination, float x0, float y0, float x1, float y1)
     {
-        var near = _fit.ViewToWindow(x0, y0);
-        var far = _fit.ViewToWindow(x1, y1);
-        return XnaRectangle.Intersect(Outward(near.X, near.Y, far.X, far.Y, 0), _destination);
+        var near = fit.ViewToWindow(x0, y0);
+        var far = fit.ViewToWindow(x1, y1);
+        return XnaRectangle.Intersect(Outward(near.X, near.Y, far.X, far.Y, 0), destination);
     }
+
+    /// <summary>
+    /// The view pixels a rectangle of the target's pixels lies on (a scaled region's edge pixels reach a little past
+    /// the view rectangle it was made from, and whatever covers them must be drawn in it too).
+    /// </summary>
+    internal static XnaRectangle ToView(ViewFit fit, XnaRectangle r) =>
+        fit.IsExact ? r : Outward((r.Left - fit.OffsetX) / fit.Scale, (r.Top - fit.OffsetY) / fit.Scale,
+            (r.Right - fit.OffsetX) / fit.Scale, (r.Bottom - fit.OffsetY) / fit.Scale, 0);
 
     /// <summary>Where a command can put pixels in the view (for <see cref="FrameDamage"/>), a pixel wider each side.</summary>
     public XnaRectangle Bounds(in DrawCommand c)
@@ -136,8 +146,8 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// One pass over the list into the current region (or the whole target). With <paramref name="bounds"/>, a
-    /// command whose box misses <paramref name="reach"/> (the region in view pixels) is skipped: inside the
-    /// region's scissor it would draw nothing.
+    /// command whose box misses <paramref name="reach"/> (the view pixels the region lies on) is skipped: inside
+    /// the region's scissor it would draw nothing.
     /// </summary>
     private void DrawPass(ReadOnlySpan<DrawCommand> commands, XnaColor background, ReadOnlySpan<XnaRectangle> bounds = default,
         XnaRectangle reach = default)
