@@ -52,24 +52,21 @@ public sealed class TextureCache : IDisposable
 
     public int Count => _entries.Count;
 
-    /// <summary>The texture of a sprite name (made on first use).</summary>
     /// <summary>
     /// Marks a picture that is still on screen but not drawn this frame (the places being redrawn do not reach it)
     /// as in use, so it is not let go while it shows.
     /// </summary>
     public void StillShown(string name)
     {
-        if (!_entries.TryGetValue(name, out var entry)) return;
-        entry.LastDrawnFrame = _eviction.Frame;
-        entry.LastDrawnScreen = _eviction.Screen;
+        if (_entries.TryGetValue(name, out var entry)) Stamp(entry);
     }
 
+    /// <summary>The texture of a sprite name (made on first use).</summary>
     public Entry Get(string name)
     {
         if (_entries.TryGetValue(name, out var entry))
         {
-            entry.LastDrawnFrame = _eviction.Frame;
-            entry.LastDrawnScreen = _eviction.Screen;
+            Stamp(entry);
             return entry;
         }
         var image = _pictures(name);
@@ -83,10 +80,16 @@ public sealed class TextureCache : IDisposable
             entry = Make(image);
             _released?.Invoke(name);
         }
-        entry.LastDrawnFrame = _eviction.Frame;
-        entry.LastDrawnScreen = _eviction.Screen;
+        Stamp(entry);
         _entries[name] = entry;
         return entry;
+    }
+
+    // In use in the frame being drawn, on the screen being drawn.
+    private void Stamp(Entry entry)
+    {
+        entry.LastDrawnFrame = _eviction.Frame;
+        entry.LastDrawnScreen = _eviction.Screen;
     }
 
     /// <summary>
